@@ -1,0 +1,29 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Quillonmoor.Platform;
+
+/// <summary>What the game knows of the machine and of itself.</summary>
+public sealed class DeviceInfo
+{
+    internal DeviceInfo(string idPath)
+    {
+        Id = AtomicFile.ReadText(idPath)?.Trim() ?? "";
+        if (Guid.TryParseExact(Id, "N", out _))
+            return;
+        Id = Guid.NewGuid().ToString("N");
+        AtomicFile.TryWrite(idPath, Id);
+    }
+
+    /// <summary>A random id made once per data folder.</summary>
+    public string Id { get; }
+    public string AppVersion { get; } =
+        typeof(DeviceInfo).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+    public string Name => Environment.MachineName;
+    public string Model => RuntimeInformation.RuntimeIdentifier;
+    public string Type => "Desktop";
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+    public string Processor => RuntimeInformation.ProcessArchitecture.ToString();
+    public int ProcessorCount => Environment.ProcessorCount;
+    public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+}

@@ -1,0 +1,154 @@
+namespace Quillonmoor.Platform;
+
+public sealed partial class Run
+{
+    const int MaxFixedStepsPerFrame = 5;
+
+    readonly MainThreadContext mainThread = new();
+    readonly List<Behaviour> behaviours = [];
+    readonly List<Task> workInFlight = [];
+    readonly DrawList drawList = new();
+    float fixedStepDebt;
+
+    public Scheduler Scheduler { get; } = new();
+    public bool IsPaused { get; private set; }
+    public bool HasQuit { get; private set; }
+
+    internal List<Tween> Tweens { get; } = [];
+
+    /// <summary>Advances the game by one frame of the given real duration.</summary>
+    public void Frame(float realSeconds)
+    {
+        MakeCurrent();
+        Time.Advance(realSeconds);
+        Input.Dispatch();
+        mainThread.RunPosted();
+        StartNewBehaviours();
+        RunFixedSteps();
+        for (int i = 0, count = behaviours.Count; i < count; i++)
+            behaviours[i].RunFrame();
+        Scheduler.Resume(Time);
+        Tween.StepAll(Tweens, Time);
+        StartNewBehaviours();
+        Scheduler.ResumeEndOfFrame();
+        behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
+        Root.Layout();
+        Prefs.SaveWhenDue(Time.Real);
+    }
+
+    /// <summary>Draws the current state on a surface of the window's size.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        MakeCurrent();
+        drawList.Collect(Root);
+        drawList.Draw(canvas, Screen, Assets);
+        Assets.EndFrame();
+    }
+
+    /// <summary>The topmost node that takes the pointer at a canvas position.</summary>
+    public Node? HitTest(Vector2 position)
+    {
+        drawList.Collect(Root);
+        return drawList.HitTest(position);
+    }
+
+    public void Resize(Vector2 windowSize)
+    {
+        MakeCurrent();
+        Root.Size = Screen.CanvasSizeFor(windowSize);
+        Screen.Resize(windowSize);
+        Root.Layout();
+    }
+
+    /// <summary>The window was minimised or restored. A paused run gets no frames.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+        MakeCurrent();
+        IsPaused = paused;
+        Input.CancelPress();
+        foreach (var behaviour in behaviours.ToArray())
+            behaviour.RunPause(paused);
+        Prefs.Save();
+    }
+
+    /// <summary>Tells every behaviour that the game ends, the newest first, so that the oldest save last.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+        MakeCurrent();
+        HasQuit = true;
+        Input.CancelPress();
+        foreach (var behaviour in Enumerable.Reverse(behaviours.ToArray()))
+            behaviour.RunQuit();
+        Prefs.Save();
+    }
+
+    /// <summary>Releases the run without a farewell, as a killed process would. Call <see cref="Quit"/> first.</summary>
+    public void Dispose()
+    {
+        Services.Dispose();
+        Assets.Dispose();
+        Logger.Dispose();
+    }
+
+    /// <summary>A real-time delay that belongs to no object and so outlives its caller.</summary>
+    public Wait Delay(int milliseconds) => new(Scheduler, null, WaitKind.RealTime, Time.Real + milliseconds / 1000.0);
+
+    /// <summary>Marks real I/O as in flight, so that a headless host can wait for it.</summary>
+    public T Track<T>(T task)
+        where T : Task
+    {
+        lock (workInFlight)
+        {
+            workInFlight.RemoveAll(static work => work.IsCompleted);
+            workInFlight.Add(task);
+        }
+        return task;
+    }
+
+    public Task Background(Action work) => Track(Task.Run(work));
+
+    public Task<T> Background<T>(Func<T> work) => Track(Task.Run(work));
+
+    /// <summary>Runs an action in the next frame. Safe from any thread.</summary>
+    public void Post(Action action) => mainThread.Post(_ => action(), null);
+
+    /// <summary>Blocks until tracked I/O and whatever follows from it is done; false when time ran out.</summary>
+    public bool WaitForWork(TimeSpan timeout)
+    {
+        MakeCurrent();
+        long deadline = Environment.TickCount64 + (long)timeout.TotalMilliseconds;
+        while (true)
+        {
+            Task? work;
+            lock (workInFlight)
+                work = workInFlight.Find(static task => !task.IsCompleted);
+            if (!mainThread.RunPosted() && work is null)
+                return true;
+            if (Environment.TickCount64 > deadline)
+                return false;
+            if (work is not null)
+                Task.WaitAny([work], 1);
+        }
+    }
+
+    internal void Enlist(Behaviour behaviour) => behaviours.Add(behaviour);
+
+    void StartNewBehaviours()
+    {
+        // Indexed, because a start hook may create further behaviours.
+        for (int i = 0; i < behaviours.Count; i++)
+            behaviours[i].RunStart();
+    }
+
+    void RunFixedSteps()
+    {
+        fixedStepDebt = Math.Min(fixedStepDebt + Time.Delta, MaxFixedStepsPerFrame * Clock.FixedStep);
+        for (; fixedStepDebt >= Clock.FixedStep; fixedStepDebt -= Clock.FixedStep)
+        for (int i = 0, count = behaviours.Count; i < count; i++)
+            behaviours[i].RunFixedStep();
+    }
+}

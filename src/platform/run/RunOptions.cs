@@ -1,0 +1,17 @@
+namespace Quillonmoor.Platform;
+
+/// <summary>What a host supplies to start a <see cref="Run"/>.</summary>
+public sealed record RunOptions(string DataDir, IHost Host, IAudioDevice Audio)
+{
+    public string? ServicesDir { get; init; }
+    public string ContentDir { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>An origin that replaces every backend host; none for the loopback backend.</summary>
+    public Uri? Backend { get; init; }
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+    public int? Seed { get; init; }
+    public Vector2 WindowSize { get; init; } = new(540, 960);
+
+    /// <summary>Rasterise drawings off the main thread; each then appears a frame or two late.</summary>
+    public bool RasteriseInBackground { get; init; }
+}

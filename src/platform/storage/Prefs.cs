@@ -1,0 +1,81 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quillonmoor.Platform;
+
+/// <summary>The key-value preferences. Changes reach the disk within a second, and at once on <see cref="Save"/>.</summary>
+public sealed class Prefs
+{
+    const double SaveInterval = 1;
+
+    // Each value is kept as the text it is stored as, so floats read back exactly.
+    readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
+    readonly string path;
+    bool dirty;
+    double nextSave;
+
+    internal Prefs(string path)
+    {
+        this.path = path;
+        try
+        {
+            foreach (var (key, value) in JsonNode.Parse(AtomicFile.ReadText(path) ?? "{}")?.AsObject() ?? [])
+                values[key] = value?.ToString() ?? "";
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            Log.Warning($"The preferences are unreadable and start afresh: {exception.Message}");
+        }
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    public void SetString(string key, string value)
+    {
+        dirty |= values.GetValueOrDefault(key) != value;
+        values[key] = value;
+    }
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetFloat(string key, float value) => SetString(key, value.ToString("R", CultureInfo.InvariantCulture));
+
+    public void Delete(string key) => dirty |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        dirty = true;
+    }
+
+    public void Save()
+    {
+        if (!dirty)
+            return;
+        var json = new JsonObject();
+        foreach (var (key, value) in values)
+            json[key] = value;
+        dirty = !AtomicFile.TryWrite(path, json.ToJsonString());
+        if (dirty)
+            nextSave += 30 * SaveInterval;
+    }
+
+    internal void SaveWhenDue(double now)
+    {
+        if (!dirty || now < nextSave)
+            return;
+        nextSave = now + SaveInterval;
+        Save();
+    }
+
+    T Parse<T>(string key, T fallback)
+        where T : IParsable<T> =>
+        T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+}

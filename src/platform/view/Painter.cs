@@ -1,0 +1,82 @@
+namespace Quillonmoor.Platform;
+
+/// <summary>What a node draws with: the canvas in the node's space, and paints that carry its opacity and greying.</summary>
+public sealed class Painter
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
+        [0.27f, 0.53f, 0.1f, 0, 0.08f, 0.27f, 0.53f, 0.1f, 0, 0.06f, 0.27f, 0.53f, 0.1f, 0, 0.04f, 0, 0, 0, 1, 0]);
+
+    readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint imagePaint = new();
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    Assets assets = null!;
+    float alpha;
+    bool grey;
+    float resolution;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>A filling paint, good until the next one is asked for.</summary>
+    public SKPaint Fill(SKColor colour)
+    {
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = colour.WithAlpha((byte)(colour.Alpha * alpha));
+        paint.ColorFilter = grey ? Greying : null;
+        return paint;
+    }
+
+    public SKPaint Stroke(SKColor colour, float width)
+    {
+        Fill(colour);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        return paint;
+    }
+
+    /// <summary>Draws a sprite into a rectangle, multiplied by a tint.</summary>
+    public void Draw(Sprite sprite, SKRect target, SKColor tint)
+    {
+        if (assets.Raster(sprite, resolution * target.Width / sprite.Size.X) is { } image)
+            Draw(image, target, tint);
+    }
+
+    public void Draw(SKImage image, SKRect target, SKColor tint) => Canvas.DrawImage(image, target, Smooth, ImagePaint(tint));
+
+    /// <summary>Draws a sprite at any width by stretching only what lies between its two ends.</summary>
+    public void DrawSliced(Sprite sprite, SKRect target, float endWidth)
+    {
+        if (assets.Raster(sprite, resolution) is not { } image)
+            return;
+        var ink = ImagePaint(SKColors.White);
+        float end = endWidth * image.Width / sprite.Size.X;
+        Slice(0, end, target.Left, target.Left + endWidth);
+        Slice(end, image.Width - end, target.Left + endWidth, target.Right - endWidth);
+        Slice(image.Width - end, image.Width, target.Right - endWidth, target.Right);
+
+        void Slice(float from, float to, float left, float right) =>
+            Canvas.DrawImage(image, new SKRect(from, 0, to, image.Height), new SKRect(left, target.Top, right, target.Bottom), Smooth, ink);
+    }
+
+    internal void Begin(SKCanvas canvas, Assets assets, float alpha, bool grey, float windowScale, float detail)
+    {
+        (Canvas, this.assets, this.alpha, this.grey) = (canvas, assets, Math.Min(alpha, 1), grey);
+        // Magnification counts in coarse steps, so that a zoom or a bounce does not rasterise on every frame.
+        resolution = windowScale * detail switch { < 0.36f => 0.35f, < 0.7f => 0.6f, < 1.26f => 1, < 1.7f => 1.5f, _ => 2 };
+    }
+
+    SKPaint ImagePaint(SKColor tint)
+    {
+        var hue = tint.WithAlpha(255);
+        imagePaint.Color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
+        imagePaint.ColorFilter = grey ? Greying : hue == SKColors.White ? null : Tint(hue);
+        return imagePaint;
+    }
+
+    SKColorFilter Tint(SKColor hue)
+    {
+        if (!tints.TryGetValue(hue, out var filter))
+            tints[hue] = filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
+        return filter;
+    }
+}
