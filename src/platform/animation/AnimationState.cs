@@ -21,17 +21,23 @@ public sealed class AnimationState(string name, float length)
 
     internal List<AnimationStateBehaviour> Behaviours { get; } = [];
 
-    public AnimationState MoveX(Node node, params Key[] keys) => Track(node, keys, x => node.Pose.Offset = node.Pose.Offset with { X = x });
+    public AnimationState MoveX(Node node, params Key[] keys) =>
+        Track(node, keys, x => node.Pose.Offset = node.Pose.Offset with { X = x });
 
-    public AnimationState MoveY(Node node, params Key[] keys) => Track(node, keys, y => node.Pose.Offset = node.Pose.Offset with { Y = y });
+    public AnimationState MoveY(Node node, params Key[] keys) =>
+        Track(node, keys, y => node.Pose.Offset = node.Pose.Offset with { Y = y });
 
-    public AnimationState Scale(Node node, params Key[] keys) => Track(node, keys, scale => node.Pose.Scale = new(scale));
+    public AnimationState Scale(Node node, params Key[] keys) =>
+        Track(node, keys, scale => node.Pose.Scale = new(scale));
 
-    public AnimationState ScaleX(Node node, params Key[] keys) => Track(node, keys, x => node.Pose.Scale = node.Pose.Scale with { X = x });
+    public AnimationState ScaleX(Node node, params Key[] keys) =>
+        Track(node, keys, x => node.Pose.Scale = node.Pose.Scale with { X = x });
 
-    public AnimationState ScaleY(Node node, params Key[] keys) => Track(node, keys, y => node.Pose.Scale = node.Pose.Scale with { Y = y });
+    public AnimationState ScaleY(Node node, params Key[] keys) =>
+        Track(node, keys, y => node.Pose.Scale = node.Pose.Scale with { Y = y });
 
-    public AnimationState Rotate(Node node, params Key[] keys) => Track(node, keys, degrees => node.Pose.Rotation = degrees);
+    public AnimationState Rotate(Node node, params Key[] keys) =>
+        Track(node, keys, degrees => node.Pose.Rotation = degrees);
 
     public AnimationState Fade(Node node, params Key[] keys) => Track(node, keys, alpha => node.Pose.Alpha = alpha);
 

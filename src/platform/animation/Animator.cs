@@ -21,7 +21,8 @@ public sealed class Animator : Behaviour
     public AnimationState State(string name, float length) => states[name] = new AnimationState(name, length);
 
     /// <summary>Plays a state when a trigger is set, from any state or only from those given.</summary>
-    public Animator OnTrigger(string trigger, string play, params string[] from) => When(() => triggers.Remove(trigger), play, from);
+    public Animator OnTrigger(string trigger, string play, params string[] from) =>
+        When(() => triggers.Remove(trigger), play, from);
 
     /// <summary>Plays a state when a condition holds, from any state or only from those given.</summary>
     public Animator When(Func<bool> condition, string play, params string[] from)

@@ -13,7 +13,11 @@ public readonly record struct Key(float At, float Value, Ease Ease = Ease.InOut)
             return keys[0].Value;
         for (int i = 1; i < keys.Length; i++)
             if (at < keys[i].At)
-                return float.Lerp(keys[i - 1].Value, keys[i].Value, keys[i].Ease.Apply((at - keys[i - 1].At) / (keys[i].At - keys[i - 1].At)));
+                return float.Lerp(
+                    keys[i - 1].Value,
+                    keys[i].Value,
+                    keys[i].Ease.Apply((at - keys[i - 1].At) / (keys[i].At - keys[i - 1].At))
+                );
         return keys[^1].Value;
     }
 }

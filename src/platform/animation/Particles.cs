@@ -45,7 +45,8 @@ public sealed class Particles : Node
     public bool IsAlive => particles.Count > 0 || Rate > 0;
 
     protected internal override bool Draws => particles.Count > 0 && sprite is not null;
-    protected internal override SKRect DrawBounds => SKRect.Inflate(Rect, Speed * Lifetime + ParticleSize, (Speed + Math.Abs(Gravity)) * Lifetime + ParticleSize);
+    protected internal override SKRect DrawBounds =>
+        SKRect.Inflate(Rect, Speed * Lifetime + ParticleSize, (Speed + Math.Abs(Gravity)) * Lifetime + ParticleSize);
 
     public void Play()
     {
@@ -63,7 +64,11 @@ public sealed class Particles : Node
             painter.Canvas.RotateDegrees(particle.Spin * (1 + particle.Age));
             painter.Canvas.Scale(particle.Scale * float.Lerp(1, EndScale, particle.Age * particle.Age));
             float fade = Math.Min(1, Math.Min(particle.Age * 12 + 0.3f, (1 - particle.Age) * 3));
-            painter.Draw(sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), particle.Colour.WithAlpha((byte)(particle.Colour.Alpha * fade)));
+            painter.Draw(
+                sprite,
+                new SKRect(-half.X, -half.Y, half.X, half.Y),
+                particle.Colour.WithAlpha((byte)(particle.Colour.Alpha * fade))
+            );
             painter.Canvas.Restore();
         }
     }
@@ -71,14 +76,16 @@ public sealed class Particles : Node
     void Emit()
     {
         float angle = float.DegreesToRadians(Direction.Heading + Direction.Spread * Between(-0.5f, 0.5f));
-        particles.Add(new Particle
-        {
-            Position = new(Between(Rect.Left, Rect.Right), Between(Rect.Top, Rect.Bottom)),
-            Velocity = new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * Speed * Between(0.45f, 1),
-            Spin = Spin * Lifetime * Between(-1, 1),
-            Scale = Between(0.6f, 1),
-            Colour = Colours[random.Next(Colours.Count)],
-        });
+        particles.Add(
+            new Particle
+            {
+                Position = new(Between(Rect.Left, Rect.Right), Between(Rect.Top, Rect.Bottom)),
+                Velocity = new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * Speed * Between(0.45f, 1),
+                Spin = Spin * Lifetime * Between(-1, 1),
+                Scale = Between(0.6f, 1),
+                Colour = Colours[random.Next(Colours.Count)],
+            }
+        );
     }
 
     void Step(float delta)

@@ -30,7 +30,14 @@ public sealed class Tween
 
     /// <summary>Moves a node to a world position.</summary>
     public static Tween WorldPosition(Node node, Vector2 to, float duration) =>
-        Vector(node, nameof(Node.Position), () => node.WorldPosition, value => node.WorldPosition = value, to, duration);
+        Vector(
+            node,
+            nameof(Node.Position),
+            () => node.WorldPosition,
+            value => node.WorldPosition = value,
+            to,
+            duration
+        );
 
     /// <summary>Moves a node to a local position.</summary>
     public static Tween Position(Node node, Vector2 to, float duration) =>
@@ -46,12 +53,24 @@ public sealed class Tween
         Vector(node, nameof(Node.Alpha), () => new(node.Alpha), value => node.Alpha = value.X, new(to), duration);
 
     /// <summary>Any two-part value, under a property name of the caller's choosing.</summary>
-    public static Tween Vector(Node owner, string property, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
-        new(owner, property, duration, () =>
-        {
-            var from = get();
-            return t => set(Vector2.Lerp(from, to, t));
-        });
+    public static Tween Vector(
+        Node owner,
+        string property,
+        Func<Vector2> get,
+        Action<Vector2> set,
+        Vector2 to,
+        float duration
+    ) =>
+        new(
+            owner,
+            property,
+            duration,
+            () =>
+            {
+                var from = get();
+                return t => set(Vector2.Lerp(from, to, t));
+            }
+        );
 
     /// <summary>Stops every tween of a node where it is.</summary>
     public static void StopAll(Node node)
@@ -118,7 +137,11 @@ public sealed class Tween
         if (step is null)
         {
             foreach (var other in all)
-                other.IsDone |= other.step is not null && other.target == target && property is not null && other.property == property;
+                other.IsDone |=
+                    other.step is not null
+                    && other.target == target
+                    && property is not null
+                    && other.property == property;
             step = begin();
             onStart?.Invoke();
         }

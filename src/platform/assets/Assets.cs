@@ -72,7 +72,10 @@ public sealed partial class Assets(string contentDir, bool rasteriseInBackground
         using var reader = new StreamReader(path);
         var head = new char[512];
         var box = ViewBoxPattern().Match(new string(head, 0, reader.ReadBlock(head)));
-        var size = new Vector2(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture));
+        var size = new Vector2(
+            float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture),
+            float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture)
+        );
         return new Sprite(address, size, canvas => PaintSvg(canvas, path, size)) { IsCostly = true };
     }
 

@@ -11,7 +11,11 @@ sealed class RasterCache(bool inBackground) : IDisposable
 
     // Leaves the main thread a core of its own while a whole scene is being rasterised.
     static readonly TaskFactory Workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).ConcurrentScheduler);
+        new ConcurrentExclusiveSchedulerPair(
+            TaskScheduler.Default,
+            Math.Clamp(Environment.ProcessorCount - 1, 1, 4)
+        ).ConcurrentScheduler
+    );
 
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     int frame;
@@ -57,7 +61,12 @@ sealed class RasterCache(bool inBackground) : IDisposable
     public void Dispose() => Sweep(all: true);
 
     Raster Begin(Sprite sprite, int width) =>
-        new(width, inBackground && sprite.IsCostly ? Workers.StartNew(() => sprite.Rasterise(width)) : Task.FromResult(sprite.Rasterise(width)));
+        new(
+            width,
+            inBackground && sprite.IsCostly
+                ? Workers.StartNew(() => sprite.Rasterise(width))
+                : Task.FromResult(sprite.Rasterise(width))
+        );
 
     void Sweep(bool all)
     {

@@ -28,6 +28,9 @@ public sealed class Strings(string directory)
         if (tables.TryGetValue((locale, name), out var table))
             return table;
         string json = AtomicFile.ReadText(Path.Combine(directory, locale, name + ".json")) ?? "{}";
-        return tables[(locale, name)] = JsonNode.Parse(json)!.AsObject().ToDictionary(entry => entry.Key, entry => (string)entry.Value!);
+        return tables[(locale, name)] = JsonNode
+            .Parse(json)!
+            .AsObject()
+            .ToDictionary(entry => entry.Key, entry => (string)entry.Value!);
     }
 }

@@ -49,7 +49,9 @@ public sealed class Input(Run run)
     }
 
     public void Wheel(float notches) =>
-        events.Enqueue(() => Send<IWheelHandler>(Nearest<IWheelHandler>(run.HitTest(Position)), h => h.OnWheel(Event(), notches)));
+        events.Enqueue(() =>
+            Send<IWheelHandler>(Nearest<IWheelHandler>(run.HitTest(Position)), h => h.OnWheel(Event(), notches))
+        );
 
     /// <summary>A finger came down or moved; without a position, it lifted.</summary>
     public void Touch(long finger, Vector2? window) =>
@@ -132,7 +134,13 @@ public sealed class Input(Run run)
         var clicked = Nearest<IClickHandler>(wasPressed);
         bool stayed = Vector2.Distance(Position, pressPosition) <= DragThreshold;
         Send<IPressHandler>(Nearest<IPressHandler>(wasPressed), h => h.OnPointerUp(e));
-        if (!cancelled && (clicked == Nearest<IClickHandler>(under) || stayed && clicked == Nearest<IClickHandler>(run.HitTest(pressPosition))))
+        if (
+            !cancelled
+            && (
+                clicked == Nearest<IClickHandler>(under)
+                || stayed && clicked == Nearest<IClickHandler>(run.HitTest(pressPosition))
+            )
+        )
             Send<IClickHandler>(clicked, h => h.OnPointerClick(e));
         if (wasDragged is not null)
         {

@@ -94,7 +94,10 @@ public partial class Node
         if (Stretch != Stretch.None && Parent is not null)
         {
             var full = Parent.Size - 2 * Inset;
-            Size = new((Stretch & Stretch.Horizontal) != 0 ? full.X : Size.X, (Stretch & Stretch.Vertical) != 0 ? full.Y : Size.Y);
+            Size = new(
+                (Stretch & Stretch.Horizontal) != 0 ? full.X : Size.X,
+                (Stretch & Stretch.Vertical) != 0 ? full.Y : Size.Y
+            );
         }
         var before = Size;
         foreach (var child in children)

@@ -143,7 +143,13 @@ public partial class Node(string name = "")
 
     public override string ToString() => Path;
 
-    internal static Node CreateRoot(Vector2 size) => new("Root") { isRoot = true, IsShown = true, Size = size };
+    internal static Node CreateRoot(Vector2 size) =>
+        new("Root")
+        {
+            isRoot = true,
+            IsShown = true,
+            Size = size,
+        };
 
     internal List<Behaviour> Behaviours => behaviours;
 

@@ -12,7 +12,10 @@ public sealed class StateMachine : Behaviour
     public event Action? Finished;
 
     public Node? ChangeState(string name) =>
-        ChangeState(Node.Children.FirstOrDefault(child => child.Name == name) ?? throw new ArgumentException($"{Node} has no state {name}."));
+        ChangeState(
+            Node.Children.FirstOrDefault(child => child.Name == name)
+                ?? throw new ArgumentException($"{Node} has no state {name}.")
+        );
 
     /// <summary>Enters the child at an index; an index beyond the children leaves all inactive.</summary>
     public Node? ChangeState(int index) => ChangeState(Node.Children.ElementAtOrDefault(index));

@@ -17,11 +17,17 @@ public sealed class Settings
     public static Settings Load(string contentDir, string dataDir)
     {
         var settings = new Settings();
-        foreach (string path in new[] { contentDir, dataDir }.Select(dir => Path.Combine(dir, FileName)).Where(File.Exists))
+        foreach (
+            string path in new[] { contentDir, dataDir }.Select(dir => Path.Combine(dir, FileName)).Where(File.Exists)
+        )
         {
             try
             {
-                Merge(settings.root, JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("An object is expected."));
+                Merge(
+                    settings.root,
+                    JsonNode.Parse(File.ReadAllText(path)) as JsonObject
+                        ?? throw new JsonException("An object is expected.")
+                );
             }
             catch (Exception exception) when (exception is JsonException or ArgumentException)
             {
@@ -43,7 +49,8 @@ public sealed class Settings
     /// <summary>Overrides values for the rest of this run, from a JSON object of the file's shape.</summary>
     public void Override(string json) => Merge(root, JsonNode.Parse(json)!.AsObject());
 
-    T Get<T>(string path, T fallback) => Find(path) is JsonValue node && node.TryGetValue(out T? value) ? value : fallback;
+    T Get<T>(string path, T fallback) =>
+        Find(path) is JsonValue node && node.TryGetValue(out T? value) ? value : fallback;
 
     static void Merge(JsonObject target, JsonObject source)
     {

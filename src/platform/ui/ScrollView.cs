@@ -36,11 +36,19 @@ public sealed class ScrollView(Node content, Axis axis) : Behaviour, IDragHandle
     public void ScrollTo(Node target, bool glide = false)
     {
         Node.Layout();
-        MoveTo(Offset + Vector2.Dot(Node.FromCanvas(target.CanvasPosition) - new Vector2(Node.Rect.MidX, Node.Rect.MidY), along), glide);
+        MoveTo(
+            Offset
+                + Vector2.Dot(
+                    Node.FromCanvas(target.CanvasPosition) - new Vector2(Node.Rect.MidX, Node.Rect.MidY),
+                    along
+                ),
+            glide
+        );
     }
 
     public bool WantsDrag(PointerEvent e) =>
-        MaxOffset > 0 && Math.Abs(Vector2.Dot(e.Delta, along)) >= Math.Abs(Vector2.Dot(e.Delta, Vector2.One - along)) / 2;
+        MaxOffset > 0
+        && Math.Abs(Vector2.Dot(e.Delta, along)) >= Math.Abs(Vector2.Dot(e.Delta, Vector2.One - along)) / 2;
 
     public void OnBeginDrag(PointerEvent e) => (IsDragging, destination, velocity) = (true, null, 0);
 
@@ -49,7 +57,8 @@ public sealed class ScrollView(Node content, Axis axis) : Behaviour, IDragHandle
 
     public void OnEndDrag(PointerEvent e) => IsDragging = false;
 
-    public void OnWheel(PointerEvent e, float notches) => MoveTo((destination ?? Offset) - notches * WheelStep, glide: true);
+    public void OnWheel(PointerEvent e, float notches) =>
+        MoveTo((destination ?? Offset) - notches * WheelStep, glide: true);
 
     protected override void OnCreate()
     {
@@ -70,7 +79,10 @@ public sealed class ScrollView(Node content, Axis axis) : Behaviour, IDragHandle
         else if (inRange != Offset)
         {
             velocity = 0;
-            Offset = Math.Abs(inRange - Offset) < 0.5f ? inRange : float.Lerp(inRange, Offset, MathF.Exp(-SpringRate * delta));
+            Offset =
+                Math.Abs(inRange - Offset) < 0.5f
+                    ? inRange
+                    : float.Lerp(inRange, Offset, MathF.Exp(-SpringRate * delta));
         }
         else
         {

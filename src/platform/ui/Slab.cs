@@ -27,5 +27,9 @@ public sealed class Slab(string name, SlabStyle style) : Node(name)
     }
 
     static Sprite MakeSprite((SlabStyle Style, int Width, int Height) key) =>
-        new("slab", new(key.Width, key.Height), canvas => key.Style.Paint(canvas, SKRect.Create(key.Width, key.Height)));
+        new(
+            "slab",
+            new(key.Width, key.Height),
+            canvas => key.Style.Paint(canvas, SKRect.Create(key.Width, key.Height))
+        );
 }

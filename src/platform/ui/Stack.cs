@@ -31,7 +31,9 @@ public sealed class Stack(string name, Axis axis) : Node(name)
             if (Children[i] is not { Active: true } child)
                 continue;
             child.Anchor = across * CrossAlign;
-            child.Position = along * (new Vector2(Padding + length) + child.Size * child.Pivot) + across * (child.Pivot - child.Anchor) * child.Size;
+            child.Position =
+                along * (new Vector2(Padding + length) + child.Size * child.Pivot)
+                + across * (child.Pivot - child.Anchor) * child.Size;
             length += Vector2.Dot(child.Size, along) + Spacing;
             breadth = Math.Max(breadth, Vector2.Dot(child.Size, across));
         }

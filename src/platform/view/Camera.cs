@@ -27,7 +27,8 @@ public sealed class Camera(Screen screen)
     public Vector2 CanvasToWorld(Vector2 canvas) => ToUnits(canvas / Zoom) + Position;
 
     /// <summary>From (0, 0) at the bottom left of the 9:16 view to (1, 1) at its top right.</summary>
-    public Vector2 WorldToViewport(Vector2 world) => WorldToCanvas(world) * new Vector2(1, -1) / Screen.Reference + Align.Centre;
+    public Vector2 WorldToViewport(Vector2 world) =>
+        WorldToCanvas(world) * new Vector2(1, -1) / Screen.Reference + Align.Centre;
 
     public void Reset() => (Position, Size) = (Vector2.Zero, RestSize);
 }

@@ -17,7 +17,10 @@ sealed class DrawList
         entries.Clear();
         order.Clear();
         view = root.Rect;
-        Visit(root, new Entry(root, Matrix3x2.Identity, view, Alpha: 1, Detail: 1, Layer: 0, Grey: false, TakesPointer: true));
+        Visit(
+            root,
+            new Entry(root, Matrix3x2.Identity, view, Alpha: 1, Detail: 1, Layer: 0, Grey: false, TakesPointer: true)
+        );
         order.Sort();
     }
 
@@ -53,10 +56,12 @@ sealed class DrawList
         for (int i = order.Count - 1; i >= 0; i--)
         {
             var entry = entries[(int)order[i]];
-            if (entry is { TakesPointer: true, Node.Hittable: true }
+            if (
+                entry is { TakesPointer: true, Node.Hittable: true }
                 && entry.Clip.Contains(point.X, point.Y)
                 && Matrix3x2.Invert(entry.Matrix, out var inverse)
-                && entry.Node.Contains(Vector2.Transform(point, inverse)))
+                && entry.Node.Contains(Vector2.Transform(point, inverse))
+            )
                 return entry.Node;
         }
         return null;
@@ -72,7 +77,8 @@ sealed class DrawList
             parent.Detail * node.Detail,
             node.SortingOrder ?? parent.Layer,
             parent.Grey || node.Grey,
-            parent.TakesPointer && !node.IgnoresPointer);
+            parent.TakesPointer && !node.IgnoresPointer
+        );
         if (node.Clips)
             entry.Clip = SKRect.Intersect(entry.Clip, Geometry.Bounds(node.Rect, entry.Matrix));
         if ((node.Draws || node.Hittable) && entry.Clip.IntersectsWith(Geometry.Bounds(node.DrawBounds, entry.Matrix)))
@@ -86,5 +92,14 @@ sealed class DrawList
                 Visit(child, entry);
     }
 
-    record struct Entry(Node Node, Matrix3x2 Matrix, SKRect Clip, float Alpha, float Detail, int Layer, bool Grey, bool TakesPointer);
+    record struct Entry(
+        Node Node,
+        Matrix3x2 Matrix,
+        SKRect Clip,
+        float Alpha,
+        float Detail,
+        int Layer,
+        bool Grey,
+        bool TakesPointer
+    );
 }

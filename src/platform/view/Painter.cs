@@ -4,10 +4,35 @@ namespace Quillonmoor.Platform;
 public sealed class Painter
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
-        [0.27f, 0.53f, 0.1f, 0, 0.08f, 0.27f, 0.53f, 0.1f, 0, 0.06f, 0.27f, 0.53f, 0.1f, 0, 0.04f, 0, 0, 0, 1, 0]);
+    static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix([
+        0.27f,
+        0.53f,
+        0.1f,
+        0,
+        0.08f,
+        0.27f,
+        0.53f,
+        0.1f,
+        0,
+        0.06f,
+        0.27f,
+        0.53f,
+        0.1f,
+        0,
+        0.04f,
+        0,
+        0,
+        0,
+        1,
+        0,
+    ]);
 
-    readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint paint = new()
+    {
+        IsAntialias = true,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
     readonly SKPaint imagePaint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     Assets assets = null!;
@@ -41,7 +66,8 @@ public sealed class Painter
             Draw(image, target, tint);
     }
 
-    public void Draw(SKImage image, SKRect target, SKColor tint) => Canvas.DrawImage(image, target, Smooth, ImagePaint(tint));
+    public void Draw(SKImage image, SKRect target, SKColor tint) =>
+        Canvas.DrawImage(image, target, Smooth, ImagePaint(tint));
 
     /// <summary>Draws a sprite at any width by stretching only what lies between its two ends.</summary>
     public void DrawSliced(Sprite sprite, SKRect target, float endWidth)
@@ -55,21 +81,39 @@ public sealed class Painter
         Slice(image.Width - end, image.Width, target.Right - endWidth, target.Right);
 
         void Slice(float from, float to, float left, float right) =>
-            Canvas.DrawImage(image, new SKRect(from, 0, to, image.Height), new SKRect(left, target.Top, right, target.Bottom), Smooth, ink);
+            Canvas.DrawImage(
+                image,
+                new SKRect(from, 0, to, image.Height),
+                new SKRect(left, target.Top, right, target.Bottom),
+                Smooth,
+                ink
+            );
     }
 
     internal void Begin(SKCanvas canvas, Assets assets, float alpha, bool grey, float windowScale, float detail)
     {
         (Canvas, this.assets, this.alpha, this.grey) = (canvas, assets, Math.Min(alpha, 1), grey);
         // Magnification counts in coarse steps, so that a zoom or a bounce does not rasterise on every frame.
-        resolution = windowScale * detail switch { < 0.36f => 0.35f, < 0.7f => 0.6f, < 1.26f => 1, < 1.7f => 1.5f, _ => 2 };
+        resolution =
+            windowScale
+            * detail switch
+            {
+                < 0.36f => 0.35f,
+                < 0.7f => 0.6f,
+                < 1.26f => 1,
+                < 1.7f => 1.5f,
+                _ => 2,
+            };
     }
 
     SKPaint ImagePaint(SKColor tint)
     {
         var hue = tint.WithAlpha(255);
         imagePaint.Color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
-        imagePaint.ColorFilter = grey ? Greying : hue == SKColors.White ? null : Tint(hue);
+        imagePaint.ColorFilter =
+            grey ? Greying
+            : hue == SKColors.White ? null
+            : Tint(hue);
         return imagePaint;
     }
 

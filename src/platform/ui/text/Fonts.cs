@@ -7,7 +7,13 @@ static class Fonts
     static readonly SKTypeface Bold = Load("OpenSans-ExtraBold.ttf");
 
     public static SKFont Get(bool bold, float size) =>
-        new(bold ? Bold : Regular, size) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true, Edging = SKFontEdging.Antialias };
+        new(bold ? Bold : Regular, size)
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Edging = SKFontEdging.Antialias,
+        };
 
     static SKTypeface Load(string file) => SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", file));
 }

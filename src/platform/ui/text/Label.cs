@@ -61,7 +61,12 @@ public sealed class Label(string name, Text text, TextStyle style) : Node(name)
     public string? LinkAt(Vector2 canvasPosition)
     {
         var point = FromCanvas(canvasPosition);
-        return Array.Find(Runs, run => run.Mark.Link is not null && SKRect.Inflate(run.Bounds, 0, 16).Contains(point.X, point.Y))?.Mark.Link;
+        return Array
+            .Find(
+                Runs,
+                run => run.Mark.Link is not null && SKRect.Inflate(run.Bounds, 0, 16).Contains(point.X, point.Y)
+            )
+            ?.Mark.Link;
     }
 
     protected override void Arrange() => Size = new(Box.X > 0 ? Box.X : TextSize.X, Box.Y > 0 ? Box.Y : TextSize.Y);
@@ -109,7 +114,12 @@ public sealed class Label(string name, Text text, TextStyle style) : Node(name)
         if (CharacterTints is null || run.FirstCharacter >= CharacterTints.Length)
             return colour;
         var tint = CharacterTints[run.FirstCharacter];
-        return new(Mix(colour.Red, tint.Red), Mix(colour.Green, tint.Green), Mix(colour.Blue, tint.Blue), Mix(colour.Alpha, tint.Alpha));
+        return new(
+            Mix(colour.Red, tint.Red),
+            Mix(colour.Green, tint.Green),
+            Mix(colour.Blue, tint.Blue),
+            Mix(colour.Alpha, tint.Alpha)
+        );
 
         static byte Mix(byte a, byte b) => (byte)(a * b / 255);
     }

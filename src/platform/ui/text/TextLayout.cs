@@ -50,7 +50,14 @@ sealed class TextLayout
             {
                 using var font = Fonts.Get(style.Bold || marks[start].Bold, FontSize);
                 var bounds = SKRect.Create(x, top, Measure(start, end), FontSize * LineHeight);
-                if (SKTextBlob.Create(Plain.AsSpan(start, end - start), font, new SKPoint(x, top + FontSize * Baseline)) is { } blob)
+                if (
+                    SKTextBlob.Create(
+                        Plain.AsSpan(start, end - start),
+                        font,
+                        new SKPoint(x, top + FontSize * Baseline)
+                    ) is
+                    { } blob
+                )
                     yield return new GlyphRun(blob, bounds, start, marks[start]);
                 x = bounds.Right;
             }

@@ -1,0 +1,5 @@
+using System.CommandLine;
+using Quillonmoor.Dev;
+
+var workbench = new RootCommand("The Quillonmoor team's workbench.") { Gallery.Command() };
+return workbench.Parse(args).Invoke();
