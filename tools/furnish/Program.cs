@@ -15,7 +15,10 @@ foreach (var restaurant in Restaurant.All)
     foreach (var piece in restaurant.Pieces)
     {
         for (var look = 0; look < piece.Looks; look++)
-            content.WriteArt($"furniture/{restaurant.Number}_{restaurant.IdOf(piece)}_{look}", restaurant.Draw(piece, look).ToSvg());
+            content.WriteArt(
+                $"furniture/{restaurant.Number}_{restaurant.IdOf(piece)}_{look}",
+                restaurant.Draw(piece, look).ToSvg()
+            );
         content.WriteArt($"tasks/{restaurant.TaskOf(piece)}", restaurant.DrawIcon(piece).ToIcon());
     }
     content.WriteJson($"strings/en/decoration_task_{restaurant.Number}", Tasks.Titles(restaurant));

@@ -7,7 +7,11 @@ static class Cabinets
     {
         var (a, up) = (r * 113, h * -100);
         var (p, end) = (s.At(0, 0), a * .84);
-        p.Shape($"M{-end} {up} Q{-a * 1.2} {up / 2} {-end} 0 C{-end} {end * .667} {end} {end * .667} {end} 0 Q{a * 1.2} {up / 2} {end} {up} Z", Oak, Finish.Round);
+        p.Shape(
+            $"M{-end} {up} Q{-a * 1.2} {up / 2} {-end} 0 C{-end} {end * .667} {end} {end * .667} {end} 0 Q{a * 1.2} {up / 2} {end} {up} Z",
+            Oak,
+            Finish.Round
+        );
         for (var stave = -.55; stave < .6; stave += .37)
             p.Line($"M{end * stave} {up} Q{a * stave * 1.25} {up / 2} {end * stave} {end * .42}", Seam, 1.6);
         s.Hoop(0, 0, h * .24, r * .98, Iron, 5);
@@ -36,7 +40,12 @@ static class Cabinets
         s.Shadow();
         s.Box(0, 0, 0, s.W, s.D, Height, s.Style.Wood);
         var p = s.Front(0, s.D);
-        p.Shape(s.Form == Form.Timber ? Figure.Rect(9, -194, s.W * 100 - 18, 182) : Figure.Arch(9, -197, s.W * 100 - 18, 185), Walnut.Dark(.4));
+        p.Shape(
+            s.Form == Form.Timber
+                ? Figure.Rect(9, -194, s.W * 100 - 18, 182)
+                : Figure.Arch(9, -197, s.W * 100 - 18, 185),
+            Walnut.Dark(.4)
+        );
         for (var row = 0; row < 5; row++)
         {
             foreach (var (i, x) in Sketch.Spread(s.W * 100 - 26, 28))
@@ -45,7 +54,9 @@ static class Cabinets
                 bottle.Ball(0, 0, 11, (i + row) % 3 == 0 ? Wine : Pine);
                 bottle.Ball(-4, 4, 4.5, (i + row) % 2 == 0 ? Gold : Red);
             }
-            p.At(9, -15 - row * 30).Turned(s.Worn && row % 2 == 1 ? 9 : 0).Rect(0, 0, s.W * 100 - 18, 5, s.Style.Wood.Light(.2));
+            p.At(9, -15 - row * 30)
+                .Turned(s.Worn && row % 2 == 1 ? 9 : 0)
+                .Rect(0, 0, s.W * 100 - 18, 5, s.Style.Wood.Light(.2));
         }
         Wear.Cobweb(p.At(12, -150));
         Greenery.Geranium(s.Prop(.3, s.D / 2, Height), Lilac);
@@ -62,7 +73,10 @@ static class Cabinets
         foreach (var (_, x) in Sketch.Spread(w * 100 - 16, 76))
         {
             var bay = p.At(x + 8, 0);
-            bay.Shape(s.Form == Form.Timber ? Figure.Rect(-34, -205, 68, 112) : Figure.Arch(-34, -207, 68, 114), style.Paint.Dark(.25));
+            bay.Shape(
+                s.Form == Form.Timber ? Figure.Rect(-34, -205, 68, 112) : Figure.Arch(-34, -207, 68, 114),
+                style.Paint.Dark(.25)
+            );
             for (var z = -170; z < -100; z += 48)
             {
                 foreach (var side in new[] { -15, 15 })

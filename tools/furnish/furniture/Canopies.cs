@@ -15,7 +15,10 @@ static class Canopies
             var (x, cloth) = (i * stripe, i % 2 == 0 ? colour : Cream);
             slope.Patch(x, 0, stripe, 100, cloth);
             if (!s.Worn || i % 3 != 1)
-                (hem with { Outline = 2 }).Shape($"M{x} 0 L{x} 7 C{x} 21 {x + stripe} 21 {x + stripe} 7 L{x + stripe} 0 Z", cloth);
+                (hem with { Outline = 2 }).Shape(
+                    $"M{x} 0 L{x} 7 C{x} 21 {x + stripe} 21 {x + stripe} 7 L{x + stripe} 0 Z",
+                    cloth
+                );
         }
         slope.Line(Figure.Rect(0, 0, w * 100, 100), Ink, 2.6);
     }
@@ -23,7 +26,9 @@ static class Canopies
     /// <summary>A many-sided roof whose rim is centred on the sketch's origin.</summary>
     public static void Round(Sketch s, double r, double rise, int sides, Colour first, Colour second)
     {
-        var panels = Enumerable.Range(0, sides).Select(i => (i, From: Vec.Round((i + .5) / sides) * r, To: Vec.Round((i + 1.5) / sides) * r));
+        var panels = Enumerable
+            .Range(0, sides)
+            .Select(i => (i, From: Vec.Round((i + .5) / sides) * r, To: Vec.Round((i + 1.5) / sides) * r));
         foreach (var (i, from, to) in panels.OrderBy(p => Math.Round(p.From.X + p.From.Y + p.To.X + p.To.Y, 3)))
         {
             var (a, b, apex) = (s.Point(from.X, from.Y), s.Point(to.X, to.Y), s.Point(0, 0, rise));
@@ -56,7 +61,10 @@ static class Canopies
         var points = Swag(p, from, to, sag, 27);
         for (var i = 0; i + 1 < points.Length; i++)
             if (!p.Worn || i % 3 == 0)
-                (p with { Outline = 1.8 }).Shape(Figure.Polygon(points[i], points[i + 1], (points[i] + points[i + 1]) * .5 + (0, 27)), colours[i % colours.Length]);
+                (p with { Outline = 1.8 }).Shape(
+                    Figure.Polygon(points[i], points[i + 1], (points[i] + points[i + 1]) * .5 + (0, 27)),
+                    colours[i % colours.Length]
+                );
     }
 
     public static void Bulbs(Pen p, Vec from, Vec to, double sag)
@@ -72,7 +80,13 @@ static class Canopies
     {
         var count = Math.Max(3, (int)((to - from).Length() / pitch));
         var droop = sag * (p.Worn ? 7 : 4);
-        Vec[] points = [.. Enumerable.Range(0, count + 1).Select(i => (double)i / count).Select(t => from + (to - from) * t + (0, droop * t * (1 - t)))];
+        Vec[] points =
+        [
+            .. Enumerable
+                .Range(0, count + 1)
+                .Select(i => (double)i / count)
+                .Select(t => from + (to - from) * t + (0, droop * t * (1 - t))),
+        ];
         p.Line(Figure.Polyline(points), Ink);
         return points;
     }

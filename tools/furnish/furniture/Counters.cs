@@ -61,7 +61,13 @@ static class Counters
         {
             var dome = machine.At(.52, .22, .65);
             dome.Ball(0, -33, 5, Gold);
-            dome.Shape(s.Form == Form.Parlour ? "M-22 0 C-22 -40 22 -40 22 0 Q0 12 -22 0 Z" : "M-16 0 L-16 -20 0 -31 16 -20 16 0 Q0 9 -16 0 Z", Gold, Finish.Round);
+            dome.Shape(
+                s.Form == Form.Parlour
+                    ? "M-22 0 C-22 -40 22 -40 22 0 Q0 12 -22 0 Z"
+                    : "M-16 0 L-16 -20 0 -31 16 -20 16 0 Q0 9 -16 0 Z",
+                Gold,
+                Finish.Round
+            );
         }
         var grinder = s.Move(s.W / 2 + .85, y - .05, Height);
         grinder.Box(-.13, -.13, 0, .26, .26, .26, Walnut);
@@ -181,7 +187,11 @@ static class Counters
         foreach (var (i, x) in Sketch.Spread(w, style.By(62, 20, 56)))
         {
             if (style.Form == Form.Timber)
-                p.Tile(Figure.Rect(x - 9, 3, 18, h - 6), i % 2 == 0 ? style.Paint : style.Paint.Light(.15), style.Paint.Dark(.3));
+                p.Tile(
+                    Figure.Rect(x - 9, 3, 18, h - 6),
+                    i % 2 == 0 ? style.Paint : style.Paint.Light(.15),
+                    style.Paint.Dark(.3)
+                );
             else if (style.Form == Form.Parlour)
             {
                 p.Tile(Figure.Rect(x - 22, 11, 44, h - 21, 6), style.Paint.Light(.25), style.Paint.Dark(.3));

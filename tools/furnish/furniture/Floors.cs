@@ -4,32 +4,44 @@ namespace Quillonmoor.Furnish;
 static class Floors
 {
     public static void Checker(Sketch s) =>
-        Tiled(s, 70, (p, odd, size) =>
-        {
-            p.Tile(Figure.Rect(0, 0, size.X, size.Y), odd ? 0xf0bf94 : 0xfdf0d5, 0xe0b48a);
-            if (!odd)
-                p.Stroke(12, 24, 24, 12, Cream, 2.5);
-        });
+        Tiled(
+            s,
+            70,
+            (p, odd, size) =>
+            {
+                p.Tile(Figure.Rect(0, 0, size.X, size.Y), odd ? 0xf0bf94 : 0xfdf0d5, 0xe0b48a);
+                if (!odd)
+                    p.Stroke(12, 24, 24, 12, Cream, 2.5);
+            }
+        );
 
     public static void Mosaic(Sketch s) =>
-        Tiled(s, 100, (p, odd, size) =>
-        {
-            p.Tile(Figure.Rect(0, 0, size.X, size.Y), odd ? 0xfbf1dc : 0xf5e6c8, 0xdcc7a2);
-            var middle = p.At(size.X / 2, size.Y / 2);
-            if (odd)
-                middle.Fill("M0 -38 Q6 -6 38 0 Q6 6 0 38 Q-6 6 -38 0 Q-6 -6 0 -38 Z", s.Style.Paint.Light(.35));
-            else
-                middle.Line(Figure.Oval(0, 0, 24, 24), s.Style.Cloth.Light(.5), 4);
-            middle.Dot(0, 0, 8, s.Style.Accent.Light(.3));
-        });
+        Tiled(
+            s,
+            100,
+            (p, odd, size) =>
+            {
+                p.Tile(Figure.Rect(0, 0, size.X, size.Y), odd ? 0xfbf1dc : 0xf5e6c8, 0xdcc7a2);
+                var middle = p.At(size.X / 2, size.Y / 2);
+                if (odd)
+                    middle.Fill("M0 -38 Q6 -6 38 0 Q6 6 0 38 Q-6 6 -38 0 Q-6 -6 0 -38 Z", s.Style.Paint.Light(.35));
+                else
+                    middle.Line(Figure.Oval(0, 0, 24, 24), s.Style.Cloth.Light(.5), 4);
+                middle.Dot(0, 0, 8, s.Style.Accent.Light(.3));
+            }
+        );
 
     public static void Terracotta(Sketch s) =>
-        Tiled(s, 80, (p, _, size) =>
-        {
-            p.Tile(Figure.Rect(0, 0, size.X, size.Y), Clay.Light(s.Drawing.Pick(.28, .34, .42)), 0xf7e2c4);
-            if (p.Origin != s.Point(0, 0))
-                p.Fill("M0 0 L18 0 0 18 Z", Cream.Alpha(.8));
-        });
+        Tiled(
+            s,
+            80,
+            (p, _, size) =>
+            {
+                p.Tile(Figure.Rect(0, 0, size.X, size.Y), Clay.Light(s.Drawing.Pick(.28, .34, .42)), 0xf7e2c4);
+                if (p.Origin != s.Point(0, 0))
+                    p.Fill("M0 0 L18 0 0 18 Z", Cream.Alpha(.8));
+            }
+        );
 
     public static void Planks(Sketch s) => Courses(s, 36, 220, s.Style.Wood.Light(.3), 0);
 
@@ -40,14 +52,20 @@ static class Floors
     public static void Bricks(Sketch s) => Courses(s.Turn(), 36, 72, 0xe9a582, 5);
 
     public static void Parquet(Sketch s) =>
-        Tiled(s, 100, (p, odd, size) =>
-        {
-            for (var i = 0; i < 3; i++)
+        Tiled(
+            s,
+            100,
+            (p, odd, size) =>
             {
-                var strip = odd ? Figure.Rect(i * size.X / 3, 0, size.X / 3, size.Y) : Figure.Rect(0, i * size.Y / 3, size.X, size.Y / 3);
-                p.Tile(strip, Oak.Light(s.Drawing.Pick(.12, .2, .28) + (odd ? .14 : 0)), Oak.Dark(.12));
+                for (var i = 0; i < 3; i++)
+                {
+                    var strip = odd
+                        ? Figure.Rect(i * size.X / 3, 0, size.X / 3, size.Y)
+                        : Figure.Rect(0, i * size.Y / 3, size.X, size.Y / 3);
+                    p.Tile(strip, Oak.Light(s.Drawing.Pick(.12, .2, .28) + (odd ? .14 : 0)), Oak.Dark(.12));
+                }
             }
-        });
+        );
 
     public static void Lawn(Sketch s)
     {
@@ -70,7 +88,10 @@ static class Floors
     public static void Rug(Sketch s)
     {
         var (p, w, d, style) = (s.Top(), s.W * 100, s.D * 100, s.Style);
-        Colour[] bands = s.Form == Form.Cane ? [style.Cloth, Cream, style.Cloth, Straw.Light(.4)] : [style.Cloth.Dark(.1), style.Accent, Cream, style.Cloth];
+        Colour[] bands =
+            s.Form == Form.Cane
+                ? [style.Cloth, Cream, style.Cloth, Straw.Light(.4)]
+                : [style.Cloth.Dark(.1), style.Accent, Cream, style.Cloth];
         if (s.Form == Form.Timber)
             foreach (var (_, y) in Sketch.Spread(d, 12))
                 p.Stroke(-12, y, w + 12, y, Cream, 3);
@@ -109,7 +130,8 @@ static class Floors
             var stone = Figure.Rect(from, row * depth, to - from, depth, Math.Min(round, (to - from) / 2));
             p.Tile(stone, colour.Light(s.Drawing.Pick(0, .08, .18)), colour.Dark(.22));
             if (round == 0 && to - from > 100)
-                p.At(p.Roll(from + 8, to - 70), (row + p.Roll(.3, .7)) * depth).Stroke(0, 0, 56, 0, colour.Dark(.09), 1.6);
+                p.At(p.Roll(from + 8, to - 70), (row + p.Roll(.3, .7)) * depth)
+                    .Stroke(0, 0, 56, 0, colour.Dark(.09), 1.6);
         }
         Edge(s);
     }
@@ -133,7 +155,11 @@ static class Floors
             if (i % 6 == 0)
                 Wear.Litter(s, x, y);
             else if (i % 6 == 3)
-                spot.Decay.Shape("M-34 -16 L-10 -24 0 -14 26 -22 34 4 16 8 10 22 -18 16 -22 2 Z", 0x7f7165, Finish.Flat);
+                spot.Decay.Shape(
+                    "M-34 -16 L-10 -24 0 -14 26 -22 34 4 16 8 10 22 -18 16 -22 2 Z",
+                    0x7f7165,
+                    Finish.Flat
+                );
             else if (i % 2 == 0)
                 Wear.Crack(spot.At(0, -35, 1.8));
             else

@@ -6,14 +6,29 @@ static class Hangings
     public static void CafeShelves(Sketch s)
     {
         var split = s.W - 1.5;
-        Shelves(s.Part(0, 0, split, 0), (p, i) =>
-        {
-            var colour = Blooms[i % Blooms.Length];
-            Action[] goods = [() => Ware.Jar(p, colour), () => Ware.Teapot(p, s.Style.Paint), () => Ware.Cup(p, colour), () => Greenery.Herb(p.At(0, 0, .8)), () => Food.Loaf(p.At(0, 0, .85))];
-            goods[i % goods.Length]();
-        });
+        Shelves(
+            s.Part(0, 0, split, 0),
+            (p, i) =>
+            {
+                var colour = Blooms[i % Blooms.Length];
+                Action[] goods =
+                [
+                    () => Ware.Jar(p, colour),
+                    () => Ware.Teapot(p, s.Style.Paint),
+                    () => Ware.Cup(p, colour),
+                    () => Greenery.Herb(p.At(0, 0, .8)),
+                    () => Food.Loaf(p.At(0, 0, .85)),
+                ];
+                goods[i % goods.Length]();
+            }
+        );
         var board = s.Front(split + .8, 0, 2.45).Turned(s.Worn ? 11 : 0);
-        board.Shape(s.Form == Form.Cane ? Figure.Arch(-58, -72, 116, 128) : Figure.Rect(-60, -56, 120, 112, s.Style.By(20, 0, 0)), s.Style.By(Gold, s.Style.Wood, Straw));
+        board.Shape(
+            s.Form == Form.Cane
+                ? Figure.Arch(-58, -72, 116, 128)
+                : Figure.Rect(-60, -56, 120, 112, s.Style.By(20, 0, 0)),
+            s.Style.By(Gold, s.Style.Wood, Straw)
+        );
         board.Rect(-49, -42, 98, 88, 0x3f5a54, 10);
         Ware.Cup(board.Fresh.At(-28, -14), Cream);
         Food.Cupcake(board.Fresh.At(-28, 32), Pink);
@@ -24,14 +39,17 @@ static class Hangings
     public static void BottleShelves(Sketch s)
     {
         Colour[] glass = [Pine, Wine, Gold, Teal, Orange];
-        Shelves(s, (p, i) =>
-        {
-            Ware.Bottle(p.At(-7, -3), glass[i % glass.Length]);
-            if (i % 2 == 0)
-                Ware.Goblet(p.At(9, 4), Sky);
-            else
-                Ware.Bottle(p.At(8, 4, .85), glass[(i + 2) % glass.Length]);
-        });
+        Shelves(
+            s,
+            (p, i) =>
+            {
+                Ware.Bottle(p.At(-7, -3), glass[i % glass.Length]);
+                if (i % 2 == 0)
+                    Ware.Goblet(p.At(9, 4), Sky);
+                else
+                    Ware.Bottle(p.At(8, 4, .85), glass[(i + 2) % glass.Length]);
+            }
+        );
     }
 
     public static void Pans(Sketch s)
@@ -92,7 +110,11 @@ static class Hangings
         }
 
         Figure Frame(double inset) =>
-            s.Style.By(Figure.Oval(0, 0, 42 - inset, 52 - inset), Figure.Rect(inset - 42, inset - 44, 84 - 2 * inset, 88 - 2 * inset), Figure.Arch(inset - 40, inset - 54, 80 - 2 * inset, 100 - 2 * inset));
+            s.Style.By(
+                Figure.Oval(0, 0, 42 - inset, 52 - inset),
+                Figure.Rect(inset - 42, inset - 44, 84 - 2 * inset, 88 - 2 * inset),
+                Figure.Arch(inset - 40, inset - 54, 80 - 2 * inset, 100 - 2 * inset)
+            );
     }
 
     /// <summary>Pennants, bulbs or greenery along the top of both walls.</summary>
@@ -103,7 +125,10 @@ static class Hangings
             var spans = Math.Round(wall.W / 1.8);
             for (var i = 0; i < spans; i++)
             {
-                var (from, to) = (wall.Point(i * wall.W / spans, .05, 3.26), wall.Point((i + 1) * wall.W / spans, .05, 3.26));
+                var (from, to) = (
+                    wall.Point(i * wall.W / spans, .05, 3.26),
+                    wall.Point((i + 1) * wall.W / spans, .05, 3.26)
+                );
                 if (s.Form == Form.Timber)
                     Canopies.Bunting(s.Flat, from, to, 12, Red, Cream, Navy, Gold);
                 else
@@ -120,7 +145,15 @@ static class Hangings
     {
         var wood = s.Style.By(Cream, s.Style.Wood, Straw);
         if (s.Form != Form.Timber)
-            s.Front(0, 0, 2.98).Rect(6, 0, s.W * 100 - 12, 112, s.Style.By(s.Style.Paint.Light(.3), wood, s.Style.Cloth.Light(.4)), s.Style.By(8, 0, 40));
+            s.Front(0, 0, 2.98)
+                .Rect(
+                    6,
+                    0,
+                    s.W * 100 - 12,
+                    112,
+                    s.Style.By(s.Style.Paint.Light(.3), wood, s.Style.Cloth.Light(.4)),
+                    s.Style.By(8, 0, 40)
+                );
         for (var row = 0; row < 2; row++)
         {
             var z = 1.85 + row * .56;

@@ -50,7 +50,10 @@ static class Harbour
         if (s.Form == Form.Timber)
         {
             p.Shape("M-78 -274 L78 -274 Q100 -210 80 -146 Q0 -170 -80 -146 Q-60 -210 -78 -274 Z", Cream);
-            p.Fill("M-50 -272 L-26 -272 Q-8 -210 -26 -158 L-52 -154 Q-32 -210 -50 -272 Z M26 -272 L50 -272 Q70 -210 52 -154 L26 -158 Q44 -210 26 -272 Z", Red);
+            p.Fill(
+                "M-50 -272 L-26 -272 Q-8 -210 -26 -158 L-52 -154 Q-32 -210 -50 -272 Z M26 -272 L50 -272 Q70 -210 52 -154 L26 -158 Q44 -210 26 -272 Z",
+                Red
+            );
         }
         else
         {
@@ -79,8 +82,12 @@ static class Harbour
     public static void Hull(Sketch s, double h, Colour paint, Colour inside)
     {
         var (w, d) = (s.W * 100, s.D * 100);
-        Figure outline = $"M{-w / 2} {-d * .36} C{-w * .1} {-d * .6} {w * .3} {-d * .56} {w / 2} 0 C{w * .3} {d * .56} {-w * .1} {d * .6} {-w / 2} {d * .36} Z";
-        var layers = Enumerable.Range(0, 15).Select(i => s.Top(s.W / 2, s.D / 2, h * i / 14).At(0, 0, .8 + .2 * Math.Sqrt(i / 14.0))).ToList();
+        Figure outline =
+            $"M{-w / 2} {-d * .36} C{-w * .1} {-d * .6} {w * .3} {-d * .56} {w / 2} 0 C{w * .3} {d * .56} {-w * .1} {d * .6} {-w / 2} {d * .36} Z";
+        var layers = Enumerable
+            .Range(0, 15)
+            .Select(i => s.Top(s.W / 2, s.D / 2, h * i / 14).At(0, 0, .8 + .2 * Math.Sqrt(i / 14.0)))
+            .ToList();
         layers.ForEach(layer => layer.Line(outline, Ink, 5));
         for (var i = 0; i < layers.Count; i++)
             layers[i].Fill(outline, i is 9 or 10 or 11 ? Cream : paint.Dark(.2 - i * .014));
@@ -105,7 +112,11 @@ static class Harbour
             if (s.Form == Form.Timber)
                 p.Cord($"M6 -68 Q{w / 2} -42 {w} -68 M6 -38 Q{w / 2} -14 {w} -38", Straw, 4);
             else
-                p.Cord($"M6 -16 L{w} -70 M6 -70 L{w} -16 M6 -16 L{w} -16 M6 -72 L{w} -72", s.Style.By(Cream, Oak, Straw), 4.5);
+                p.Cord(
+                    $"M6 -16 L{w} -70 M6 -70 L{w} -16 M6 -16 L{w} -16 M6 -72 L{w} -72",
+                    s.Style.By(Cream, Oak, Straw),
+                    4.5
+                );
         }
     }
 }

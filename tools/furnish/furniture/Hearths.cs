@@ -17,7 +17,10 @@ static class Hearths
         foreach (var (_, x) in Sketch.Spread(w * 100, 90))
         {
             var door = s.Front(x / 100, d);
-            door.Shape(s.Form == Form.Timber ? Figure.Rect(-34, -56, 68, 44, 5) : Figure.Rect(-34, -56, 68, 44, 20), Iron);
+            door.Shape(
+                s.Form == Form.Timber ? Figure.Rect(-34, -56, 68, 44, 5) : Figure.Rect(-34, -56, 68, 44, 20),
+                Iron
+            );
             door.Fresh.Patch(-27, -49, 54, 30, Orange, 10);
             Food.Loaf(door.Fresh.At(0, -23));
             door.Cord("M-26 -63 L26 -63", Gold, 3);

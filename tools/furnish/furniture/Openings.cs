@@ -14,7 +14,13 @@ static class Openings
             p.Shape(arched ? Figure.Arch(-60, -290, 120, 165) : Figure.Rect(-58, -268, 116, 143), Cream);
             p.Shape(arched ? Figure.Arch(-51, -281, 102, 148) : Figure.Rect(-49, -259, 98, 126), Sky);
             View(p.At(0, -134));
-            p.Line(arched ? "M0 -134 L0 -279 M-49 -225 L49 -225 M-35 -264 L0 -225 35 -264" : "M0 -134 L0 -257 M-47 -205 L47 -205", Cream, 5);
+            p.Line(
+                arched
+                    ? "M0 -134 L0 -279 M-49 -225 L49 -225 M-35 -264 L0 -225 35 -264"
+                    : "M0 -134 L0 -257 M-47 -205 L47 -205",
+                Cream,
+                5
+            );
             if (arched)
                 Curtains(p, s.Style.Cloth);
             s.Box(x - .66, 0, 1.19, 1.32, .16, .07, Cream);
@@ -35,7 +41,12 @@ static class Openings
             p.Ball(0, 0, 56, Gold);
             p.Ball(0, 0, 42, Sky);
             p.Fill("M-40 8 Q-20 0 0 8 Q20 16 40 8 C32 51 -32 51 -40 8 Z", Water);
-            p.Fresh.Fill(i % 2 == 0 ? "M0 -26 L0 4 -18 4 Z M4 -18 L16 4 4 4 Z" : "M-22 -12 Q-22 -24 -10 -22 Q0 -32 8 -20 Q20 -22 18 -12 Z", Cream);
+            p.Fresh.Fill(
+                i % 2 == 0
+                    ? "M0 -26 L0 4 -18 4 Z M4 -18 L16 4 4 4 Z"
+                    : "M-22 -12 Q-22 -24 -10 -22 Q0 -32 8 -20 Q20 -22 18 -12 Z",
+                Cream
+            );
             for (var bolt = 0; bolt < 8; bolt++)
                 p.Turned(bolt * 45).Dot(49, 0, 2.6, Walnut);
             Wear.Boards(p, 118);
@@ -46,7 +57,8 @@ static class Openings
     {
         var (x, style) = (s.W / 2, s.Style);
         var p = s.Front(x, 0);
-        Func<double, double, double, double, Figure> outline = s.Form == Form.Timber ? (a, b, w, h) => Figure.Rect(a, b, w, h) : Figure.Arch;
+        Func<double, double, double, double, Figure> outline =
+            s.Form == Form.Timber ? (a, b, w, h) => Figure.Rect(a, b, w, h) : Figure.Arch;
         s.Top(x, .1).Rect(-52, 0, 104, 55, Straw, 10);
         s.Top(x, .1).Line(Figure.Rect(-42, 9, 84, 37, 6), style.Cloth, 3);
         p.Shape(outline(-62, -232, 124, 232), Cream);
@@ -58,7 +70,13 @@ static class Openings
         Wear.Boards(p.At(0, -130), 140);
         if (s.Form == Form.Cane)
             for (var i = 0; i <= 6; i++)
-                Greenery.Bush(s.At(x - Math.Cos(i * Math.PI / 6) * .66, .06, 1.72 + Math.Sin(i * Math.PI / 6) * .62), 21, 19, Leaf, Pink);
+                Greenery.Bush(
+                    s.At(x - Math.Cos(i * Math.PI / 6) * .66, .06, 1.72 + Math.Sin(i * Math.PI / 6) * .62),
+                    21,
+                    19,
+                    Leaf,
+                    Pink
+                );
         else
             Canopies.Awning(s.Move(x - .78, 0, 2.55), 1.56, .45, style.By(style.Paint, style.Cloth, style.Cloth));
         var sign = s.Front(x, .06, 2.9).Turned(s.Worn ? 16 : 0);

@@ -30,13 +30,17 @@ static class Ornaments
             s.Cone(0, 0, z + .45, .14, bowl, .24, stone);
             s.Top(0, 0, z + .69).Ball(0, 0, bowl * 100 - 9, Water.Light(.2));
             foreach (var side in new[] { -1.1, -.45, .45, 1.1 })
-                s.Prop(0, 0, z + .69).At(side * bowl * 100, Math.Abs(side) < 1 ? bowl * 50 : 0).Line($"M0 0 Q{side * 12} 6 {side * 13} 62", Sky.Light(.5).Alpha(.85), 5);
+                s.Prop(0, 0, z + .69)
+                    .At(side * bowl * 100, Math.Abs(side) < 1 ? bowl * 50 : 0)
+                    .Line($"M0 0 Q{side * 12} 6 {side * 13} 62", Sky.Light(.5).Alpha(.85), 5);
             z += .69;
         }
         var crown = s.Prop(0, 0, z);
         if (s.Form == Form.Parlour)
             Food.Fish(crown.At(12, -40, 1.9).Turned(80), Gold);
-        crown.At(0, s.Form == Form.Parlour ? -66 : 0).Line("M0 0 L0 -48 M0 -20 Q-16 -66 -30 -8 M0 -20 Q16 -66 30 -8", Sky.Light(.5), 5);
+        crown
+            .At(0, s.Form == Form.Parlour ? -66 : 0)
+            .Line("M0 0 L0 -48 M0 -20 Q-16 -66 -30 -8 M0 -20 Q16 -66 30 -8", Sky.Light(.5), 5);
     }
 
     public static void Pond(Sketch s)
@@ -54,8 +58,11 @@ static class Ornaments
         }
         Greenery.Fan(s.At(x + .2, .2), 78, 12, Pine);
         Greenery.Fan(s.At(.22, y - .2), 58, 12, Leaf);
-        foreach (var v in Enumerable.Range(0, 22).Select(i => Vec.Round(i / 22.0)).OrderBy(v => Math.Round(v.X + v.Y, 3)))
-            s.At(x + v.X * (x - .14), y + v.Y * (y - .14)).Oval(0, -5, s.Drawing.Roll(15, 21), s.Drawing.Roll(10, 14), Stone.Dark(s.Drawing.Pick(0, .08, .16)));
+        foreach (
+            var v in Enumerable.Range(0, 22).Select(i => Vec.Round(i / 22.0)).OrderBy(v => Math.Round(v.X + v.Y, 3))
+        )
+            s.At(x + v.X * (x - .14), y + v.Y * (y - .14))
+                .Oval(0, -5, s.Drawing.Roll(15, 21), s.Drawing.Roll(10, 14), Stone.Dark(s.Drawing.Pick(0, .08, .16)));
         Wear.Carton(s, x, y, 0);
         Wear.Litter(s, x - .4, y + .3);
     }
@@ -68,7 +75,17 @@ static class Ornaments
             hive.Shadow(0, 0, .6, .6);
             hive.Legs(.03, .03, .54, .54, .2, Walnut, .08);
             for (var tier = 0; tier < 3; tier++)
-                hive.Box(0, 0, .2 + tier * .22, .6, .6, .22, tier == 1 ? Cream : i == 0 ? Gold : s.Style.Paint);
+                hive.Box(
+                    0,
+                    0,
+                    .2 + tier * .22,
+                    .6,
+                    .6,
+                    .22,
+                    tier == 1 ? Cream
+                        : i == 0 ? Gold
+                        : s.Style.Paint
+                );
             hive.Front(.3, .6, .3).Patch(-14, -4, 28, 7, Ink, 3);
             hive.Box(-.05, -.05, .86, .7, .7, .08, Clay);
             Ware.Jar(hive.Prop(.3, .3, .94), Gold);

@@ -21,7 +21,8 @@ static class Pianos
     {
         var (w, lacquer) = (s.W, s.Style.By(Iron, Walnut.Light(.1), Cream));
         const double Case = 1.2;
-        Figure outline = $"M0 120 L0 30 C0 -10 {w * 48} -10 {w * 52} 34 C{w * 56} 70 {w * 100} 52 {w * 100} 96 L{w * 100} 120 Z";
+        Figure outline =
+            $"M0 120 L0 30 C0 -10 {w * 48} -10 {w * 52} 34 C{w * 56} 70 {w * 100} 52 {w * 100} 96 L{w * 100} 120 Z";
         s.Shadow();
         foreach (var (x, y) in new[] { (.35, .25), (.12, Case), (w - .12, Case) })
             s.Cone(x, y, 0, .04, .08, .64, lacquer);

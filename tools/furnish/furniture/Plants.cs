@@ -57,7 +57,13 @@ static class Plants
         {
             var panel = p.At(x, 0).Turned(s.Worn ? 5 - i % 2 * 9 : 0);
             for (var y = -50; y > -190; y -= 45)
-                (y == -95 ? panel.Fresh : panel).Cord(s.Form == Form.Timber ? $"M-76 {y} L76 {y}" : $"M-76 {y} L-38 {y - 45} 0 {y} 38 {y - 45} 76 {y} M-76 {y - 45} L-38 {y} 0 {y - 45} 38 {y} 76 {y - 45}", paint, 3);
+                (y == -95 ? panel.Fresh : panel).Cord(
+                    s.Form == Form.Timber
+                        ? $"M-76 {y} L76 {y}"
+                        : $"M-76 {y} L-38 {y - 45} 0 {y} 38 {y - 45} 76 {y} M-76 {y - 45} L-38 {y} 0 {y - 45} 38 {y} 76 {y - 45}",
+                    paint,
+                    3
+                );
             panel.Cord("M-78 0 L-78 -195 Q0 -245 78 -195 L78 0", paint, 7);
             foreach (var (dx, z) in new[] { (-.6, 1.2), (-.5, 1.85), (.1, 2.15) })
                 Greenery.Bush(s.Prop(x / 100 + dx, .05, z), 34, 30, Leaf, s.Style.By(Red, Lemon, Pink));

@@ -14,7 +14,12 @@ static class Seats
             s.Legs(-.23, -.23, .46, .46, SeatHeight - .05, style.Wood, .08);
         else
             foreach (var (i, j) in Sketch.Corners)
-                s.Rod((i * .42 - .21, j * .42 - .21, 0), (i * .3 - .15, j * .3 - .15, SeatHeight), style.By(style.Wood.Dark(.1), Oak, Straw), 4.5);
+                s.Rod(
+                    (i * .42 - .21, j * .42 - .21, 0),
+                    (i * .3 - .15, j * .3 - .15, SeatHeight),
+                    style.By(style.Wood.Dark(.1), Oak, Straw),
+                    4.5
+                );
         if (!fromBehind)
             Back(s.Front(0, back, SeatHeight), style);
         if (s.Form == Form.Timber)
@@ -60,7 +65,10 @@ static class Seats
         foreach (var (_, x) in Sketch.Spread(w - .3, .62))
         {
             var back = s.Front(x + .15, .18);
-            back.Shape(s.Form == Form.Timber ? Figure.Rect(-28, -92, 56, 56, 10) : Figure.Arch(-31, -108, 62, 76), style.By(style.Cloth, style.Cloth, Straw));
+            back.Shape(
+                s.Form == Form.Timber ? Figure.Rect(-28, -92, 56, 56, 10) : Figure.Arch(-31, -108, 62, 76),
+                style.By(style.Cloth, style.Cloth, Straw)
+            );
             if (s.Form == Form.Cane)
                 Weave(back.At(-21, -88), 42, 44);
             else if (s.Form == Form.Timber)

@@ -18,7 +18,20 @@ static class Shelters
                 s.Box(x - .04, -.15, Height + .12, .08, d + .3, .08, wood);
         if (s.Form == Form.Timber)
             Canopies.Bulbs(s.Flat.Fresh, s.Point(0, d, Height), s.Point(w, d, Height), 16);
-        foreach (var (x, y) in new[] { (.1, .1), (.9, .1), (.1, .9), (1.7, .1), (w - .1, .1), (.1, d - .8), (.1, d - .1), (w - .1, .8), (.8, d - .1) })
+        foreach (
+            var (x, y) in new[]
+            {
+                (.1, .1),
+                (.9, .1),
+                (.1, .9),
+                (1.7, .1),
+                (w - .1, .1),
+                (.1, d - .8),
+                (.1, d - .1),
+                (w - .1, .8),
+                (.8, d - .1),
+            }
+        )
         {
             var vine = s.Prop(x, y, Height + .22);
             foreach (var dx in new[] { -20, 18 })
@@ -33,7 +46,11 @@ static class Shelters
         var r = s.W / 2 - .1;
         s = s.Move(s.W / 2, s.D / 2);
         var (sides, wood) = (s.Style.By(8, 6, 8), s.Style.By(Cream, s.Style.Wood, Cream));
-        var posts = Enumerable.Range(0, sides).Select(i => Vec.Round((i + .5) / sides + (sides == 6 ? .125 : 0)) * (r - .14)).OrderBy(v => Math.Round(v.X + v.Y, 3)).ToList();
+        var posts = Enumerable
+            .Range(0, sides)
+            .Select(i => Vec.Round((i + .5) / sides + (sides == 6 ? .125 : 0)) * (r - .14))
+            .OrderBy(v => Math.Round(v.X + v.Y, 3))
+            .ToList();
         s.RoundShadow(0, 0, r);
         s.Drum(0, 0, 0, r, .12, Stone);
         s.Drum(0, 0, .12, r - .1, .1, wood, Oak.Light(.35));
@@ -64,7 +81,16 @@ static class Shelters
         s.Shadow();
         s.Box(0, 0, 0, w, d, .42, s.Style.By(Stone, Oak, Clay.Light(.2)), Soil);
         Hearths.Masonry(s.Front(0, d), w * 100, 42);
-        s.Face(Sky.Alpha(.75), (0, d, .42), (0, d, Eaves), (0, d / 2, ridge), (w, d / 2, ridge), (w, 0, Eaves), (w, 0, .42), (0, 0, .42));
+        s.Face(
+            Sky.Alpha(.75),
+            (0, d, .42),
+            (0, d, Eaves),
+            (0, d / 2, ridge),
+            (w, d / 2, ridge),
+            (w, 0, Eaves),
+            (w, 0, .42),
+            (0, 0, .42)
+        );
         foreach (var (row, y) in Sketch.Spread(d, .9))
         foreach (var (i, x) in Sketch.Spread(w, .7))
         {
@@ -80,7 +106,15 @@ static class Shelters
         gable.Shape(Figure.Arch(d * 50 - 25, -143, 50, 84), Sky);
         Wear.Boards(gable.At(d * 50, -80), 100);
         for (var i = 0; i <= 4; i++)
-            s.Flat.Cord(Figure.Polyline(s.Point(w * i / 4, d, .42), s.Point(w * i / 4, d, Eaves), s.Point(w * i / 4, d / 2, ridge)), frame, 4.5);
+            s.Flat.Cord(
+                Figure.Polyline(
+                    s.Point(w * i / 4, d, .42),
+                    s.Point(w * i / 4, d, Eaves),
+                    s.Point(w * i / 4, d / 2, ridge)
+                ),
+                frame,
+                4.5
+            );
         s.Rod((0, d, Eaves), (w, d, Eaves), frame);
         s.Rod((0, d / 2, ridge), (w, d / 2, ridge), frame, 7);
         foreach (var (_, x) in Sketch.Spread(w, w / 4))
@@ -118,7 +152,8 @@ static class Shelters
         else
             Canopies.Awning(s.Move(0, d / 2 - .3, 2.3), w, .7, s.Style.Cloth);
 
-        void Trestle(double x) => s.Side(x, 0).Cord($"M4 0 L{d * 50} -200 {d * 100 - 4} 0 M{d * 20} -66 L{d * 80} -66", wood, 8);
+        void Trestle(double x) =>
+            s.Side(x, 0).Cord($"M4 0 L{d * 50} -200 {d * 100 - 4} 0 M{d * 20} -66 L{d * 80} -66", wood, 8);
     }
 
     public static void RoseGate(Sketch s)
@@ -130,15 +165,30 @@ static class Shelters
         {
             leaf.Cord($"M4 -24 L{half} -24 M4 -62 L{half} -62", paint, 5);
             foreach (var (i, x) in Sketch.Spread(half - 6, 19))
-                leaf.Shape($"M{x - 5} -8 L{x - 5} {i * 6 - 98} {x} {i * 6 - 106} {x + 5} {i * 6 - 98} {x + 5} -8 Z", paint);
+                leaf.Shape(
+                    $"M{x - 5} -8 L{x - 5} {i * 6 - 98} {x} {i * 6 - 106} {x + 5} {i * 6 - 98} {x + 5} -8 Z",
+                    paint
+                );
         }
-        p.Cord(s.Form == Form.Timber ? Figure.Polyline((-half, 0), (-half, -200), (0, -260), (half, -200), (half, 0)) : $"M{-half} 0 L{-half} -175 C{-half} -290 {half} -290 {half} -175 L{half} 0", paint, 10);
+        p.Cord(
+            s.Form == Form.Timber
+                ? Figure.Polyline((-half, 0), (-half, -200), (0, -260), (half, -200), (half, 0))
+                : $"M{-half} 0 L{-half} -175 C{-half} -290 {half} -290 {half} -175 L{half} 0",
+            paint,
+            10
+        );
         for (var i = -3; i <= 9; i++)
         {
             var turn = Vec.Round(Math.Clamp(i, 0, 6) / 12.0);
             var z = 1.75 + turn.Y * .85 - Math.Max(-i, Math.Max(0, i - 6)) * .46;
             var clump = s.At(s.W / 2 - turn.X * half / 100, s.D / 2, z);
-            Greenery.Bush(i % 3 == 0 ? clump : clump.Fresh, 27, 27, Leaf, s.Style.By(Cream, Lemon, i % 2 == 0 ? Red : Pink));
+            Greenery.Bush(
+                i % 3 == 0 ? clump : clump.Fresh,
+                27,
+                27,
+                Leaf,
+                s.Style.By(Cream, Lemon, i % 2 == 0 ? Red : Pink)
+            );
         }
     }
 }

@@ -31,7 +31,10 @@ static class Tables
             s.Serve(i + 3, x, y + .26, Height, .9);
         }
         Wear.Carton(s, s.W - .5, y, Height);
-        places.Where(p => !s.Worn || p.Index != 1).ToList().ForEach(p => Seats.Chair(s.Move(p.X, s.D - .28), fromBehind: true));
+        places
+            .Where(p => !s.Worn || p.Index != 1)
+            .ToList()
+            .ForEach(p => Seats.Chair(s.Move(p.X, s.D - .28), fromBehind: true));
     }
 
     /// <summary>A settee against the wall with a table drawn up to it.</summary>
@@ -107,8 +110,25 @@ static class Tables
     {
         var (w, d, style) = (s.W, s.D, s.Style);
         s.Shadow();
-        s.Legs(.07, .07, w - .14, d - .14, Height - .08, style.By(style.Metal, style.Wood, Straw), style.By(.07, .12, .09));
-        s.Box(0, 0, Height - .09, w, d, .09, style.By(style.Wood, style.Wood, Cream), style.By(Cream, style.Worktop, Cream));
+        s.Legs(
+            .07,
+            .07,
+            w - .14,
+            d - .14,
+            Height - .08,
+            style.By(style.Metal, style.Wood, Straw),
+            style.By(.07, .12, .09)
+        );
+        s.Box(
+            0,
+            0,
+            Height - .09,
+            w,
+            d,
+            .09,
+            style.By(style.Wood, style.Wood, Cream),
+            style.By(Cream, style.Worktop, Cream)
+        );
         if (s.Worn)
         {
             Wear.Sheet(s, .1, d, Height, w * .45, d * .8);

@@ -11,7 +11,8 @@ static class Walls
     {
         One(s);
         One(s.Turn());
-        s.Top(0, 0, Height).Shape($"M-20 -20 L{s.W * 100} -20 {s.W * 100} 0 0 0 0 {s.D * 100} -20 {s.D * 100} Z", Cream);
+        s.Top(0, 0, Height)
+            .Shape($"M-20 -20 L{s.W * 100} -20 {s.W * 100} 0 0 0 0 {s.D * 100} -20 {s.D * 100} Z", Cream);
     }
 
     static void One(Sketch s)
@@ -62,7 +63,11 @@ static class Walls
                 p.At(x, y).Fill("M0 9 Q-15 2 -11 -9 Q-1 -5 0 9 Q1 -9 12 -13 Q15 0 0 9 Z", style.Paint.Light(.5));
         p.Rect(0, -Dado, w, Dado, style.Paint);
         foreach (var (_, x) in Sketch.Spread(w, 42))
-            p.Line($"M{x - 20} -96 L{x + 20} -54 {x - 20} -13 M{x + 20} -96 L{x - 20} -54 {x + 20} -13", Cream.Alpha(.75), 3);
+            p.Line(
+                $"M{x - 20} -96 L{x + 20} -54 {x - 20} -13 M{x + 20} -96 L{x - 20} -54 {x + 20} -13",
+                Cream.Alpha(.75),
+                3
+            );
     }
 
     static void Peel(Pen p, double w, double top)
@@ -75,7 +80,10 @@ static class Walls
             if (i % 2 == 1)
                 continue;
             spot.Decay.Shape("M-44 -12 L-24 -30 8 -24 30 -32 46 -4 34 22 4 30 -14 20 -38 22 Z", 0xb58a74, Finish.Flat);
-            spot.Decay.Line("M-40 -10 L40 -10 M-38 8 L38 8 M-10 -24 L-10 -10 M14 -10 L14 8 M-20 -10 L-20 8 M0 8 L0 26", 0xd5c8b8);
+            spot.Decay.Line(
+                "M-40 -10 L40 -10 M-38 8 L38 8 M-10 -24 L-10 -10 M14 -10 L14 8 M-20 -10 L-20 8 M0 8 L0 26",
+                0xd5c8b8
+            );
         }
         Wear.Cobweb(p.At(0, top + 15, 1.5));
     }

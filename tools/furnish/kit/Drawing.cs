@@ -16,8 +16,15 @@ sealed class Drawing(int seed)
     /// <summary>The smallest box of whole pixels that holds every mark.</summary>
     public Area Box()
     {
-        var box = Area.Around([.. Marks.SelectMany(m => new Vec[] { m.Bounds.Corner, (m.Bounds.Right, m.Bounds.Bottom) })]);
-        return new(Math.Floor(box.X) - 1, Math.Floor(box.Y) - 1, Math.Ceiling(box.Width) + 3, Math.Ceiling(box.Height) + 3);
+        var box = Area.Around([
+            .. Marks.SelectMany(m => new Vec[] { m.Bounds.Corner, (m.Bounds.Right, m.Bounds.Bottom) }),
+        ]);
+        return new(
+            Math.Floor(box.X) - 1,
+            Math.Floor(box.Y) - 1,
+            Math.Ceiling(box.Width) + 3,
+            Math.Ceiling(box.Height) + 3
+        );
     }
 
     public string ToSvg() => ToSvg(Box());
@@ -26,19 +33,34 @@ sealed class Drawing(int seed)
     public string ToSvg(Area box, int decimals = 1)
     {
         var shown = Marks.Where(m => m.Bounds.Touches(box));
-        return Write(shown.Select(m => m with { Figure = m.Figure.Map(p => p - box.Corner) }), box.Width, box.Height, decimals);
+        return Write(
+            shown.Select(m => m with { Figure = m.Figure.Map(p => p - box.Corner) }),
+            box.Width,
+            box.Height,
+            decimals
+        );
     }
 
     /// <summary>The drawing fitted to a 128 box, inside one bold outline so that it reads when small.</summary>
     public string ToIcon()
     {
         var solid = Marks.Where(m => (m.Stroke ?? m.Fill)?.Opacity == 1 || m.Stroke == Ink).ToList();
-        var box = Area.Around([.. solid.SelectMany(m => new Vec[] { m.Bounds.Corner, (m.Bounds.Right, m.Bounds.Bottom) })]);
+        var box = Area.Around([
+            .. solid.SelectMany(m => new Vec[] { m.Bounds.Corner, (m.Bounds.Right, m.Bounds.Bottom) }),
+        ]);
         var scale = 116 / Math.Max(box.Width, box.Height);
         var fitted = Marks
             .SkipWhile(m => m != solid[0])
-            .Where(m => box.Grown(8).Contains(m.Bounds.Corner) && box.Grown(8).Contains((m.Bounds.Right, m.Bounds.Bottom)))
-            .Select(m => m with { Figure = m.Figure.Map(p => (p - box.Centre) * scale + (64, 64)), Width = m.Width * scale })
+            .Where(m =>
+                box.Grown(8).Contains(m.Bounds.Corner) && box.Grown(8).Contains((m.Bounds.Right, m.Bounds.Bottom))
+            )
+            .Select(m =>
+                m with
+                {
+                    Figure = m.Figure.Map(p => (p - box.Centre) * scale + (64, 64)),
+                    Width = m.Width * scale,
+                }
+            )
             .ToList();
         var outline = fitted.Where(m => m.Stroke == Ink).Select(m => m with { Fill = null, Width = m.Width + 3.6 });
         return Write([.. outline, .. fitted], 128, 128, 1);
@@ -88,13 +110,15 @@ sealed class Drawing(int seed)
             : paint;
     }
 
-    static string Opacity(string of, Colour colour) => colour.Opacity < 1 ? $" {of}-opacity=\"{colour.Opacity:0.##}\"" : "";
+    static string Opacity(string of, Colour colour) =>
+        colour.Opacity < 1 ? $" {of}-opacity=\"{colour.Opacity:0.##}\"" : "";
 
     static string Gradient(int id, Colour colour, Finish finish)
     {
-        var (direction, from, to) = finish == Finish.Round
-            ? ("x1=\".2\" x2=\"1\" y2=\"0\"", colour.Light(.14), colour.Dark(.25))
-            : ("x2=\".6\" y2=\"1\"", colour.Light(.15), colour.Dark(.07));
+        var (direction, from, to) =
+            finish == Finish.Round
+                ? ("x1=\".2\" x2=\"1\" y2=\"0\"", colour.Light(.14), colour.Dark(.25))
+                : ("x2=\".6\" y2=\"1\"", colour.Light(.15), colour.Dark(.07));
         return $"<linearGradient id=\"g{id}\" {direction}><stop stop-color=\"{from.Hex}\"/><stop offset=\"1\" stop-color=\"{to.Hex}\"/></linearGradient>";
     }
 }

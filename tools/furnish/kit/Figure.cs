@@ -37,7 +37,10 @@ sealed partial record Figure(IReadOnlyList<(char Verb, Vec[] Points)> Steps)
         List<Vec> reached = [];
         foreach (var (verb, points) in Steps)
         {
-            var order = verb == 'C' ? 3 : verb == 'Q' ? 2 : 1;
+            var order =
+                verb == 'C' ? 3
+                : verb == 'Q' ? 2
+                : 1;
             foreach (var controls in points.Chunk(order))
             {
                 Vec[] curve = order == 1 ? controls : [reached[^1], .. controls];
@@ -49,13 +52,27 @@ sealed partial record Figure(IReadOnlyList<(char Verb, Vec[] Points)> Steps)
     }
 
     public string Data(int decimals) =>
-        string.Concat(Steps.Select(s => s.Verb + string.Join(' ', s.Points.Select(p => $"{Math.Round(p.X, decimals) + 0} {Math.Round(p.Y, decimals) + 0}"))));
+        string.Concat(
+            Steps.Select(s =>
+                s.Verb
+                + string.Join(
+                    ' ',
+                    s.Points.Select(p => $"{Math.Round(p.X, decimals) + 0} {Math.Round(p.Y, decimals) + 0}")
+                )
+            )
+        );
 
     static Vec Along(Vec[] curve, double t) =>
         curve.Length == 1 ? curve[0] : Along([.. curve.Zip(curve[1..], (a, b) => a + (b - a) * t)], t);
 
     static Vec[] Pairs(string numbers) =>
-        [.. numbers.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(double.Parse).Chunk(2).Select(n => new Vec(n[0], n[1]))];
+        [
+            .. numbers
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(double.Parse)
+                .Chunk(2)
+                .Select(n => new Vec(n[0], n[1])),
+        ];
 
     [System.Text.RegularExpressions.GeneratedRegex("[MLQCZ][^MLQCZ]*")]
     private static partial System.Text.RegularExpressions.Regex Command();

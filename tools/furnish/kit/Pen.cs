@@ -20,7 +20,12 @@ sealed record Pen(Drawing Drawing, Vec Origin, Vec Across, Vec Down)
     public Pen Mirrored => this with { Across = Across * -1 };
 
     public Pen At(double x, double y, double scale = 1) =>
-        this with { Origin = Place((x, y)), Across = Across * scale, Down = Down * scale };
+        this with
+        {
+            Origin = Place((x, y)),
+            Across = Across * scale,
+            Down = Down * scale,
+        };
 
     public Pen Turned(double degrees)
     {
@@ -29,7 +34,8 @@ sealed record Pen(Drawing Drawing, Vec Origin, Vec Across, Vec Down)
     }
 
     /// <summary>A lit shape with an ink outline.</summary>
-    public void Shape(Figure figure, Colour fill, Finish finish = Finish.Lit) => Add(figure, fill, finish, Ink, Outline);
+    public void Shape(Figure figure, Colour fill, Finish finish = Finish.Lit) =>
+        Add(figure, fill, finish, Ink, Outline);
 
     /// <summary>Flat colour with no outline.</summary>
     public void Fill(Figure figure, Colour fill) => Add(figure, fill, Finish.Flat, null, 0);
@@ -53,9 +59,11 @@ sealed record Pen(Drawing Drawing, Vec Origin, Vec Across, Vec Down)
 
     public void Dot(double x, double y, double r, Colour fill) => Spot(x, y, r, r, fill);
 
-    public void Rect(double x, double y, double w, double h, Colour fill, double round = 0) => Shape(Figure.Rect(x, y, w, h, round), fill);
+    public void Rect(double x, double y, double w, double h, Colour fill, double round = 0) =>
+        Shape(Figure.Rect(x, y, w, h, round), fill);
 
-    public void Patch(double x, double y, double w, double h, Colour fill, double round = 0) => Fill(Figure.Rect(x, y, w, h, round), fill);
+    public void Patch(double x, double y, double w, double h, Colour fill, double round = 0) =>
+        Fill(Figure.Rect(x, y, w, h, round), fill);
 
     public void Stroke(double x1, double y1, double x2, double y2, Colour colour, double width = 2) =>
         Line(Figure.Polyline((x1, y1), (x2, y2)), colour, width);

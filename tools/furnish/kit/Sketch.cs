@@ -35,14 +35,19 @@ sealed record Sketch(Drawing Drawing, Style Style)
 
     /// <summary>A pen that faces the viewer.</summary>
     public Pen At(double x, double y, double z = 0, double scale = 1) =>
-        Flat.At(Point(x, y, z).X, Point(x, y, z).Y, scale) with { Outline = 2.2 };
+        Flat.At(Point(x, y, z).X, Point(x, y, z).Y, scale) with
+        {
+            Outline = 2.2,
+        };
 
     /// <summary>A pen for things set out on a piece, which a worn piece lacks.</summary>
     public Pen Prop(double x, double y, double z = 0, double scale = 1) => At(x, y, z, scale).Fresh;
 
-    public Pen Front(double x, double y, double z = 0) => Plane(x, y, z, Step(1, 0, 0), Step(0, 0, -1), FaceShade(true));
+    public Pen Front(double x, double y, double z = 0) =>
+        Plane(x, y, z, Step(1, 0, 0), Step(0, 0, -1), FaceShade(true));
 
-    public Pen Side(double x, double y, double z = 0) => Plane(x, y, z, Step(0, 1, 0), Step(0, 0, -1), FaceShade(false));
+    public Pen Side(double x, double y, double z = 0) =>
+        Plane(x, y, z, Step(0, 1, 0), Step(0, 0, -1), FaceShade(false));
 
     public Pen Top(double x = 0, double y = 0, double z = 0) => Plane(x, y, z, Step(1, 0, 0), Step(0, 1, 0), 0);
 
@@ -76,7 +81,16 @@ sealed record Sketch(Drawing Drawing, Style Style)
     public void Drum(double x, double y, double z, double r, double h, Colour colour, Colour? top = null) =>
         Cone(x, y, z, r, r, h, colour, top);
 
-    public void Cone(double x, double y, double z, double foot, double head, double h, Colour colour, Colour? top = null)
+    public void Cone(
+        double x,
+        double y,
+        double z,
+        double foot,
+        double head,
+        double h,
+        Colour colour,
+        Colour? top = null
+    )
     {
         var (a, b, up) = (foot * RadiusInPixels, head * RadiusInPixels, -h * 100);
         var pen = At(x, y, z) with { Outline = 2.6 };
@@ -92,10 +106,15 @@ sealed record Sketch(Drawing Drawing, Style Style)
         At(x, y, z).Line($"M{-a} 0 C{-a} {a * .667} {a} {a * .667} {a} 0", colour, width);
     }
 
-    public void Rod((double X, double Y, double Z) from, (double X, double Y, double Z) to, Colour colour, double width = 5) =>
-        Flat.Cord(Figure.Polyline(Point(from.X, from.Y, from.Z), Point(to.X, to.Y, to.Z)), colour, width);
+    public void Rod(
+        (double X, double Y, double Z) from,
+        (double X, double Y, double Z) to,
+        Colour colour,
+        double width = 5
+    ) => Flat.Cord(Figure.Polyline(Point(from.X, from.Y, from.Z), Point(to.X, to.Y, to.Z)), colour, width);
 
-    public void Post(double x, double y, double z, double h, Colour colour, double width = 5) => Rod((x, y, z), (x, y, z + h), colour, width);
+    public void Post(double x, double y, double z, double h, Colour colour, double width = 5) =>
+        Rod((x, y, z), (x, y, z + h), colour, width);
 
     public void Face(Colour colour, params (double X, double Y, double Z)[] corners) =>
         Flat.Shape(Figure.Polygon([.. corners.Select(c => Point(c.X, c.Y, c.Z))]), colour);
@@ -110,7 +129,15 @@ sealed record Sketch(Drawing Drawing, Style Style)
     public void Shadow(double x, double y, double w, double d)
     {
         for (var spread = 0; spread <= 8; spread += 8)
-            Top(x, y).Patch(-spread, -spread, w * 100 + 2 * spread + 6, d * 100 + 2 * spread, Ink.Alpha(.09), Math.Min(w, d) * 36);
+            Top(x, y)
+                .Patch(
+                    -spread,
+                    -spread,
+                    w * 100 + 2 * spread + 6,
+                    d * 100 + 2 * spread,
+                    Ink.Alpha(.09),
+                    Math.Min(w, d) * 36
+                );
     }
 
     public void Shadow() => Shadow(0, 0, W, D);
@@ -122,7 +149,8 @@ sealed record Sketch(Drawing Drawing, Style Style)
     }
 
     /// <summary>Sets out one of the restaurant's dishes.</summary>
-    public void Serve(int dish, double x, double y, double z, double scale = 1) => Menu[(dish + Look) % Menu.Count](Prop(x, y, z, scale));
+    public void Serve(int dish, double x, double y, double z, double scale = 1) =>
+        Menu[(dish + Look) % Menu.Count](Prop(x, y, z, scale));
 
     /// <summary>The corners of a unit square, back to front.</summary>
     public static readonly (int X, int Y)[] Corners = [(0, 0), (1, 0), (0, 1), (1, 1)];
@@ -139,5 +167,10 @@ sealed record Sketch(Drawing Drawing, Style Style)
     double FaceShade(bool front) => front != Turned ? .02 : .13;
 
     Pen Plane(double x, double y, double z, Vec across, Vec down, double dimming) =>
-        new(Drawing, Point(x, y, z), across, down) { Worn = Worn, Dimming = dimming, Outline = 2.6 };
+        new(Drawing, Point(x, y, z), across, down)
+        {
+            Worn = Worn,
+            Dimming = dimming,
+            Outline = 2.6,
+        };
 }

@@ -20,5 +20,11 @@ sealed record Style(Form Form, Colour Wood, Colour Paint, Colour Cloth, Colour A
 
     public Colour Worktop => By<Colour>(Cream, Wood.Light(.25), Stone.Light(.4));
 
-    public T By<T>(T parlour, T timber, T cane) => Form switch { Form.Parlour => parlour, Form.Timber => timber, _ => cane };
+    public T By<T>(T parlour, T timber, T cane) =>
+        Form switch
+        {
+            Form.Parlour => parlour,
+            Form.Timber => timber,
+            _ => cane,
+        };
 }

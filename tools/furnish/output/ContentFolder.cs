@@ -6,7 +6,12 @@ namespace Quillonmoor.Furnish;
 
 sealed partial class ContentFolder(string root)
 {
-    static readonly JsonSerializerOptions Json = new() { WriteIndented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Json = new()
+    {
+        WriteIndented = true,
+        NewLine = "\n",
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     /// <summary>Removes drawings of an earlier run, so that none outlives its piece.</summary>
     public void ClearArt(string folder)
@@ -19,7 +24,10 @@ sealed partial class ContentFolder(string root)
 
     /// <summary>Writes indented JSON with each short record or list of plain values on one line.</summary>
     public void WriteJson(string name, object value) =>
-        Write($"{name}.json", Leaf().Replace(JsonSerializer.Serialize(value, Json), m => Break().Replace(m.Value, " ")) + "\n");
+        Write(
+            $"{name}.json",
+            Leaf().Replace(JsonSerializer.Serialize(value, Json), m => Break().Replace(m.Value, " ")) + "\n"
+        );
 
     void Write(string name, string text)
     {

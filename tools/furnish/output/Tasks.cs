@@ -11,7 +11,12 @@ static class Tasks
         Advert = 3,
     }
 
-    static readonly Currency[][] OneMoreLook = [[Currency.Advert], [Currency.Gems], [Currency.Free]];
+    static readonly Currency[][] OneMoreLook =
+    [
+        [Currency.Advert],
+        [Currency.Gems],
+        [Currency.Free],
+    ];
 
     static readonly Currency[][] TwoMoreLooks =
     [
@@ -30,15 +35,19 @@ static class Tasks
             foreach (var (index, piece) in restaurant.Pieces.Index())
             {
                 var currencies = Currencies(restaurant.IdOf(piece), piece.Looks);
-                records.Add(new
-                {
-                    task = restaurant.TaskOf(piece),
-                    unlockConditions = Prerequisites(restaurant, index, finale),
-                    cost = Cost(restaurant, index),
-                    reward = 5 + 5 * (int)Math.Round(4 * records.Count / last),
-                    skinPrices = currencies.Select((c, look) => c == Currency.Free ? 0 : 5 * look + 10 * restaurant.Number - 5),
-                    currencies = currencies.Select(c => (int)c),
-                });
+                records.Add(
+                    new
+                    {
+                        task = restaurant.TaskOf(piece),
+                        unlockConditions = Prerequisites(restaurant, index, finale),
+                        cost = Cost(restaurant, index),
+                        reward = 5 + 5 * (int)Math.Round(4 * records.Count / last),
+                        skinPrices = currencies.Select(
+                            (c, look) => c == Currency.Free ? 0 : 5 * look + 10 * restaurant.Number - 5
+                        ),
+                        currencies = currencies.Select(c => (int)c),
+                    }
+                );
             }
             finale = restaurant.TaskOf(restaurant.Pieces[^1]);
         }

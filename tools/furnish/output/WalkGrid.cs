@@ -19,7 +19,11 @@ sealed class WalkGrid
         while (frontier.TryDequeue(out var cell))
         {
             var tile = Centre(cell).ToTiles();
-            if (!paths.Any(a => a.Contains(tile)) || obstacles.Any(a => a.Grown(Clearance).Contains(tile)) || !open.Add(cell))
+            if (
+                !paths.Any(a => a.Contains(tile))
+                || obstacles.Any(a => a.Grown(Clearance).Contains(tile))
+                || !open.Add(cell)
+            )
                 continue;
             foreach (var (across, down) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
                 frontier.Enqueue((cell.Column + across, cell.Row + down));
@@ -33,7 +37,9 @@ sealed class WalkGrid
         get
         {
             var columns = Columns.ToList();
-            return Lines.Select(row => string.Concat(columns.Select(column => open.Contains((column, row)) ? '.' : '#')));
+            return Lines.Select(row =>
+                string.Concat(columns.Select(column => open.Contains((column, row)) ? '.' : '#'))
+            );
         }
     }
 

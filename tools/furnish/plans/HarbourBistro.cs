@@ -38,7 +38,9 @@ static class HarbourBistro
             Free("Set the captain's table", Tables.Banquet, new(6.7, 5.7, 2.6, 2.2), 4),
             Hung("Deck out the rafters", Hangings.Garlands, new(.02, .02, 9.9, 8.9), 3).At(4, 0).Icon(1.5, 1.5),
             Floor("Replank the deck", new(10, 0, 5, 9), (11.2, 4.6), Floors.Decking),
-            new Piece("Make the railing safe", Harbour.Railing, new(10, 0, 5, 9), 3, Layer.Standing, Stance.Foremost).At(14.6, 5).Icon(1.8, 1.2),
+            new Piece("Make the railing safe", Harbour.Railing, new(10, 0, 5, 9), 3, Layer.Standing, Stance.Foremost)
+                .At(14.6, 5)
+                .Icon(1.8, 1.2),
             Free("Put up the parasol", Tables.UnderParasol, new(12.1, 6, 2.2, 2.2), 4),
             Hung("String up the lanterns", Harbour.LanternLine, new(10.1, 0, 4.9, .2)).Icon(2.2),
             Backed("Plant the old rowing boat", Harbour.BoatPlanter, new(10.5, .5, 2.4, 1)),

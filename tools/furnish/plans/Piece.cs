@@ -47,15 +47,22 @@ sealed record Piece(string Title, Action<Sketch> Draw, Area Footprint, int Looks
             _ => (Footprint.Right, Footprint.Bottom),
         };
 
-    public static Piece Free(string title, Action<Sketch> draw, Area at, int looks = 2) => new(title, draw, at, looks, Layer.Standing, Stance.Free);
+    public static Piece Free(string title, Action<Sketch> draw, Area at, int looks = 2) =>
+        new(title, draw, at, looks, Layer.Standing, Stance.Free);
 
-    public static Piece Backed(string title, Action<Sketch> draw, Area at, int looks = 2) => new(title, draw, at, looks, Layer.Standing, Stance.Backed);
+    public static Piece Backed(string title, Action<Sketch> draw, Area at, int looks = 2) =>
+        new(title, draw, at, looks, Layer.Standing, Stance.Backed);
 
-    public static Piece Hung(string title, Action<Sketch> draw, Area at, int looks = 2) => new(title, draw, at, looks, Layer.Wall, Stance.Backed);
+    public static Piece Hung(string title, Action<Sketch> draw, Area at, int looks = 2) =>
+        new(title, draw, at, looks, Layer.Wall, Stance.Backed);
 
     /// <summary>A floor with one renovated look for each pattern.</summary>
     public static Piece Floor(string title, Area at, Vec spot, params Action<Sketch>[] patterns) =>
-        new(title, s => patterns[Math.Max(0, s.Look - 1)](s), at, patterns.Length + 1, Layer.Floor, Stance.Free) { Spot = spot, Sample = (2.1, 2.1) };
+        new(title, s => patterns[Math.Max(0, s.Look - 1)](s), at, patterns.Length + 1, Layer.Floor, Stance.Free)
+        {
+            Spot = spot,
+            Sample = (2.1, 2.1),
+        };
 
     public Piece Turn() => this with { Turned = true };
 

@@ -33,7 +33,12 @@ sealed record Restaurant
 
     Drawing Draw(Piece piece, int look, Area at, bool turned)
     {
-        var sketch = new Sketch(new(IdOf(piece)), Styles[Math.Max(0, look - 1)]) { Look = look, Menu = Menu }.Part(at.X, at.Y, at.Width, at.Height);
+        var sketch = new Sketch(new(IdOf(piece)), Styles[Math.Max(0, look - 1)]) { Look = look, Menu = Menu }.Part(
+            at.X,
+            at.Y,
+            at.Width,
+            at.Height
+        );
         piece.Draw(turned ? sketch.Turn() : sketch);
         return sketch.Drawing;
     }

@@ -131,7 +131,8 @@ static class Food
         p.Ball(13, 3, 4, Lilac);
     }
 
-    public static void Steam(Pen p) => p.Line("M-4 -2 Q-9 -8 -4 -13 Q0 -17 -4 -22 M5 -3 Q1 -8 5 -12 Q9 -16 6 -19", Cream.Alpha(.8), 2.4);
+    public static void Steam(Pen p) =>
+        p.Line("M-4 -2 Q-9 -8 -4 -13 Q0 -17 -4 -22 M5 -3 Q1 -8 5 -12 Q9 -16 6 -19", Cream.Alpha(.8), 2.4);
 
     static void Bowl(Pen p, Colour colour) => p.Shape("M-19 -14 Q-18 4 0 4 Q18 4 19 -14 Z", colour, Finish.Round);
 

@@ -8,15 +8,24 @@ static class Greenery
     {
         var lobe = Math.Min(rx, ry) * .36;
         var count = (int)((rx + ry) / lobe * 1.7);
-        var rim = Enumerable.Range(0, count).Select(i => Vec.Round((i + p.Roll(-.2, .2)) / count))
-            .Select(v => Figure.Oval(v.X * (rx - lobe), v.Y * (ry - lobe), lobe * 1.08, lobe)).ToList();
+        var rim = Enumerable
+            .Range(0, count)
+            .Select(i => Vec.Round((i + p.Roll(-.2, .2)) / count))
+            .Select(v => Figure.Oval(v.X * (rx - lobe), v.Y * (ry - lobe), lobe * 1.08, lobe))
+            .ToList();
         rim.ForEach(figure => p.Line(figure, Ink, 5));
         rim.ForEach(figure => p.Fill(figure, leaf.Dark(.17)));
         p.Spot(0, 0, rx - lobe, ry - lobe, leaf.Dark(.17));
         foreach (var v in Scatter(count))
             p.Spot(v.X * rx * .62 - rx * .07, v.Y * ry * .56 - ry * .13, lobe, lobe * .88, leaf);
         foreach (var v in Scatter(count / 2))
-            p.Spot(v.X * rx * .42 - rx * .22, v.Y * ry * .3 - ry * .42, lobe * .55, lobe * .42, leaf.Mix(Lemon, .25).Light(.12));
+            p.Spot(
+                v.X * rx * .42 - rx * .22,
+                v.Y * ry * .3 - ry * .42,
+                lobe * .55,
+                lobe * .42,
+                leaf.Mix(Lemon, .25).Light(.12)
+            );
         if (bloom is not { } colour)
             return;
         foreach (var v in Scatter((int)Math.Clamp(rx * ry / 130, 4, 22)))
@@ -25,7 +34,11 @@ static class Greenery
 
     public static void Blossom(Pen p, Colour colour)
     {
-        p.Tile("M0 -4 C-6 -11 -11 -1 -4 0 C-11 6 -1 11 0 4 C6 11 11 1 4 0 C11 -6 1 -11 0 -4 Z", colour, colour.Dark(.3));
+        p.Tile(
+            "M0 -4 C-6 -11 -11 -1 -4 0 C-11 6 -1 11 0 4 C6 11 11 1 4 0 C11 -6 1 -11 0 -4 Z",
+            colour,
+            colour.Dark(.3)
+        );
         p.Dot(0, 0, 2, colour == Lemon ? Orange : Lemon);
     }
 
@@ -39,7 +52,12 @@ static class Greenery
     public static void Fan(Pen p, double length, double width, Colour colour)
     {
         foreach (var angle in new[] { -68, 68, -44, 44, -20, 20, 0 })
-            Blade(p.Turned(angle * (p.Worn ? 1.7 : 1)), length * (1 - Math.Abs(angle) / 300.0), width, angle % 44 == 0 ? colour : colour.Dark(.14));
+            Blade(
+                p.Turned(angle * (p.Worn ? 1.7 : 1)),
+                length * (1 - Math.Abs(angle) / 300.0),
+                width,
+                angle % 44 == 0 ? colour : colour.Dark(.14)
+            );
     }
 
     public static void Flowerpot(Pen p, Colour colour)

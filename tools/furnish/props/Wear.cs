@@ -18,11 +18,16 @@ static class Wear
 
     public static void Crack(Pen p) => p.Decay.Line("M0 0 L-6 12 4 21 -4 33 2 46 M4 21 L14 27", Ink.Alpha(.75));
 
-    public static void Stain(Pen p) => p.Decay.Fill("M-20 0 Q-20 -14 -5 -11 Q8 -20 17 -7 Q26 6 10 10 Q-2 18 -9 10 Q-20 10 -20 0 Z", Ink.Alpha(.14));
+    public static void Stain(Pen p) =>
+        p.Decay.Fill("M-20 0 Q-20 -14 -5 -11 Q8 -20 17 -7 Q26 6 10 10 Q-2 18 -9 10 Q-20 10 -20 0 Z", Ink.Alpha(.14));
 
     /// <summary>A web in the corner to the right of and below the pen.</summary>
     public static void Cobweb(Pen p) =>
-        p.Decay.Line("M0 0 L52 2 M0 0 L44 24 M0 0 L24 44 M0 0 L2 52 M46 2 Q35 10 38 21 Q25 25 21 38 Q10 35 2 46 M26 1 Q20 6 22 12 Q14 14 12 22 Q6 20 1 26", Cream.Alpha(.85), 1.6);
+        p.Decay.Line(
+            "M0 0 L52 2 M0 0 L44 24 M0 0 L24 44 M0 0 L2 52 M46 2 Q35 10 38 21 Q25 25 21 38 Q10 35 2 46 M26 1 Q20 6 22 12 Q14 14 12 22 Q6 20 1 26",
+            Cream.Alpha(.85),
+            1.6
+        );
 
     /// <summary>Two planks nailed across an opening centred on the pen.</summary>
     public static void Boards(Pen p, double w)

@@ -54,7 +54,8 @@ static class Ground
         foreach (var spot in open.Where((_, i) => i % 3 == 0))
             p.At(spot.X, spot.Y + 50).Patch(-70, 0, 140, 16, Navy.Alpha(.08), 8);
         foreach (var spot in open)
-            p.At(spot.X, spot.Y, p.Roll(.6, 1.2)).Line("M-36 0 Q-24 9 -12 -2 Q0 9 12 -2 Q24 9 36 0", Cream.Alpha(.5), 3.5);
+            p.At(spot.X, spot.Y, p.Roll(.6, 1.2))
+                .Line("M-36 0 Q-24 9 -12 -2 Q0 9 12 -2 Q24 9 36 0", Cream.Alpha(.5), 3.5);
     }
 
     static void Shores(Sketch s)
@@ -67,7 +68,8 @@ static class Ground
             Hearths.Masonry(wall, length, QuayHeight * 100 - 6);
             wall.Patch(0, -14, length, 14, Pine.Alpha(.35));
         }
-        s.Top().Shape(Figure.Polygon([.. Town.Coast.Select(c => c * 100), (-Far * 100, -Far * 100)]), Grass, Finish.Flat);
+        s.Top()
+            .Shape(Figure.Polygon([.. Town.Coast.Select(c => c * 100), (-Far * 100, -Far * 100)]), Grass, Finish.Flat);
     }
 
     static void Meadow(Sketch s)

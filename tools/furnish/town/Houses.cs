@@ -10,7 +10,10 @@ static class Houses
         s.Shadow(.1, 0, w + .4, d + .1);
         s.Box(0, 0, 0, w, d, h, plaster);
         var (front, side) = (s.Front(0, d), s.Side(w, 0));
-        side.Shape($"M0 0 L0 {h * -100} {d * 50} {(h + Rise) * -100} {d * 100} {h * -100} {d * 100} 0 Z", plaster.Dark(.06));
+        side.Shape(
+            $"M0 0 L0 {h * -100} {d * 50} {(h + Rise) * -100} {d * 100} {h * -100} {d * 100} 0 Z",
+            plaster.Dark(.06)
+        );
         foreach (var (face, length) in new[] { (front, w * 100), (side, d * 100) })
         {
             face.Rect(0, -44, length, 44, Stone);
@@ -63,8 +66,15 @@ static class Houses
         slope.Rect(0, 0, w * 100, 100, colour);
         for (var row = 0; row < 7; row++)
             foreach (var (_, x) in Sketch.Spread(w * 100 - 26, 40))
-                slope.At(x + 3 + row % 2 * 20, row * 14 + 2).Tile("M-19 0 L-19 5 C-19 14 19 14 19 5 L19 0", colour.Light(s.Drawing.Pick(.02, .1, .2)), colour.Dark(.22));
-        s.Side(s.W + Overhang, -Overhang, ridge).Cord($"M0 {drop * 100} L{run * 100} 0 {run * 200} {drop * 100}", Cream, 8);
+                slope
+                    .At(x + 3 + row % 2 * 20, row * 14 + 2)
+                    .Tile(
+                        "M-19 0 L-19 5 C-19 14 19 14 19 5 L19 0",
+                        colour.Light(s.Drawing.Pick(.02, .1, .2)),
+                        colour.Dark(.22)
+                    );
+        s.Side(s.W + Overhang, -Overhang, ridge)
+            .Cord($"M0 {drop * 100} L{run * 100} 0 {run * 200} {drop * 100}", Cream, 8);
         s.Rod((-Overhang, d / 2, ridge), (s.W + Overhang, d / 2, ridge), colour.Dark(.12), 9);
         var chimney = s.Move(s.W * .22, d / 2 - .2, ridge - .2);
         chimney.Box(0, 0, 0, .5, .45, .7, Clay.Light(.2));

@@ -13,14 +13,23 @@ sealed class Sprite
 
     public Sprite(string name, double w, double d, Action<Sketch> draw, bool turned = false)
     {
-        var sketch = new Sketch(new(name.Sum(letter => letter)), Style.Town) { Menu = [Food.Fruit] }.Part(-w / 2, -d / 2, w, d);
+        var sketch = new Sketch(new(name.Sum(letter => letter)), Style.Town) { Menu = [Food.Fruit] }.Part(
+            -w / 2,
+            -d / 2,
+            w,
+            d
+        );
         draw(turned ? sketch.Turn() : sketch);
         (this.name, svg, box, size) = (name, sketch.Drawing.ToSvg(), sketch.Drawing.Box(), (w, d));
     }
 
     /// <summary>Centred on a tile among the walkers, who go round it.</summary>
     public Scenery Standing(double x, double y) =>
-        Distant(x, y) with { Layer = Layer.Standing, Obstacle = new(x - size.X / 2, y - size.Y / 2, size.X, size.Y) };
+        Distant(x, y) with
+        {
+            Layer = Layer.Standing,
+            Obstacle = new(x - size.X / 2, y - size.Y / 2, size.X, size.Y),
+        };
 
     /// <summary>Centred on a tile where nobody walks, and painted before the restaurants.</summary>
     public Scenery Distant(double x, double y) =>

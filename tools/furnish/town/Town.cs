@@ -68,23 +68,36 @@ static class Town
     static readonly Sprite Rocks = new("rocks", 1.8, 1.8, Outdoors.Rocks);
 
     /// <summary>The lanes before the rows of houses, each ending short of the water.</summary>
-    public static IEnumerable<Area> Lanes => Rows.Select(y => new Area(-90, y + 1.7, y > 0 ? 67 : y < -22 ? 180 : 111, 1.5));
+    public static IEnumerable<Area> Lanes =>
+        Rows.Select(y => new Area(
+            -90,
+            y + 1.7,
+            y > 0 ? 67
+                : y < -22 ? 180
+                : 111,
+            1.5
+        ));
 
-    static IEnumerable<double> Rows => Enumerable.Range(-8, 19).Select(row => row * RowPitch - 13.2).Where(y => Math.Abs(y - 3) > 4);
+    static IEnumerable<double> Rows =>
+        Enumerable.Range(-8, 19).Select(row => row * RowPitch - 13.2).Where(y => Math.Abs(y - 3) > 4);
 
     public static IReadOnlyList<Scenery> Build() =>
         [.. Ground.Chunks(), .. Street(), .. Neighbourhood().Concat(Waters()).Where(s => s.Box.Touches(Extent))];
 
     /// <summary>Whether a tile is at least the margin inland; a negative margin reaches out to sea.</summary>
     public static bool IsLand(Vec tile, double margin) =>
-        tile.X < Coast[1].X - margin || tile.Y < Coast[3].Y - margin || (tile.X < Coast[2].X - margin && tile.Y < Coast[2].Y - margin);
+        tile.X < Coast[1].X - margin
+        || tile.Y < Coast[3].Y - margin
+        || (tile.X < Coast[2].X - margin && tile.Y < Coast[2].Y - margin);
 
     static IEnumerable<Scenery> Street() =>
         [
             .. new[] { -22, -13, -3.2, 12, 21.6 }.Select(x => Lamp.Standing(x, 4.3)),
             .. new[] { -16.5, -9.5, 2.5, 7.5, 16.5 }.Select(x => Bench.Standing(x, 4.7)),
             .. new[] { -18, -14, -10, -2, 1.5, 5, 8.5, 15, 18.5, 22.5 }.Select(x => Bollard.Standing(x, 5.7)),
-            .. new[] { -24, -22.5, -19.5, -10, -8.5, -7, .8, 2.1, 6.2, 13.8, 15.1, 21 }.Select(x => Planter.Standing(x, -.6)),
+            .. new[] { -24, -22.5, -19.5, -10, -8.5, -7, .8, 2.1, 6.2, 13.8, 15.1, 21 }.Select(x =>
+                Planter.Standing(x, -.6)
+            ),
             .. new[] { -7.2, -5.9, -1.8 }.Select(y => SidePlanter.Standing(7.45, y)),
             .. new[] { -16, -12.5, -9, -5.5, -2.2 }.Select((y, i) => (i % 2 == 0 ? Roses : Broom).Standing(-5.2, y)),
             Cargo.Standing(19.6, 4.8),
@@ -124,7 +137,9 @@ static class Town
         var kept = Paths.Concat(Restaurant.All.Select(r => r.Plot)).ToList();
         return IsLand(tile, radius)
             && !Roads.Concat(Pavements).Any(area => area.Grown(radius).Contains(tile))
-            && !Enumerable.Range(0, reach).Any(step => kept.Any(area => area.Grown(radius).Contains(tile - (step, step))));
+            && !Enumerable
+                .Range(0, reach)
+                .Any(step => kept.Any(area => area.Grown(radius).Contains(tile - (step, step))));
     }
 
     static IEnumerable<Scenery> Waters()
@@ -151,7 +166,11 @@ static class Town
         for (var j = -3; j < 12; j++)
         {
             Vec tile = (i * 7.5 + dice.Roll(-1.3, 1.3), j * 7.5 + dice.Roll(-1.3, 1.3));
-            if (!IsLand(tile, -7) && !Deck.Grown(5).Contains(tile) && near.All(other => (other.At - tile).Length() > 5.5))
+            if (
+                !IsLand(tile, -7)
+                && !Deck.Grown(5).Contains(tile)
+                && near.All(other => (other.At - tile).Length() > 5.5)
+            )
                 yield return fleet[(i * 2 + j * 5 + 45) % fleet.Length].Distant(tile.X, tile.Y);
         }
     }
