@@ -1,0 +1,58 @@
+namespace Quillonmoor.Economy;
+
+/// <summary>The one way a pack reaches the player.</summary>
+public static class PackController
+{
+    /// <summary>Grants a pack and saves. It shows nothing and sends no message; that is the caller's business.</summary>
+    /// <param name="pack">Checked whole first: one malformed entry is logged, and nothing is granted.</param>
+    /// <param name="source">Where it came from, for analytics.</param>
+    /// <returns>Whether it was granted.</returns>
+    public static bool ConsumeProduct(Pack pack, string? source = null)
+    {
+        if (pack.Items.FindIndex(entry => !IsGrantable(entry)) is var bad and >= 0)
+        {
+            Log.Error($"The pack \"{pack.PackID}\" grants nothing, because its entry \"{pack.Items[bad]}\" is malformed");
+            return false;
+        }
+        var data = DataController.Instance;
+        foreach (var entry in pack.Items)
+        {
+            if (entry.GetCurrency() is { } currency)
+                Earn(currency, entry.GetValueToInt());
+            else
+                for (int count = entry.GetValueToInt(); count > 0; count--)
+                    GrantItem(entry.Key);
+        }
+        data.SaveData(postData: true);
+        return true;
+
+        void GrantItem(string id)
+        {
+            var item = ItemId.Parse(id);
+            if (ResourceHelper.CurrencyOf(item.ItemTypeID) is { } currency)
+                Earn(currency, ResourceHelper.Instance.AmountOf(item)!.Value);
+            else
+                data.AddItemInQueue(new() { ID = id }, autoInit: false);
+        }
+
+        void Earn(CollectibleId currency, int amount) => data.Earn(currency, amount, source ?? DefaultSource(currency, pack));
+    }
+
+    static bool IsGrantable(KeyValue? entry)
+    {
+        if (entry is null || !entry.TryGetValueToInt(out int amount))
+            return false;
+        if (entry.GetCurrency() is not null)
+            return amount >= 0;
+        return ItemId.TryParse(entry.Key, out var item)
+            && (ResourceHelper.CurrencyOf(item.ItemTypeID) is null || ResourceHelper.Instance.AmountOf(item) is not null);
+    }
+
+    static string DefaultSource(CollectibleId currency, Pack pack) =>
+        currency switch
+        {
+            CollectibleId.Gold => "earn_iap",
+            CollectibleId.Gem => "gem_earn_iap",
+            _ => pack.PackID,
+        };
+}

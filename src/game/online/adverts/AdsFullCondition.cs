@@ -1,0 +1,17 @@
+namespace Quillonmoor.Online;
+
+/// <summary>A player tier's daily caps on interstitials, by occasion. The same record holds today's counts.</summary>
+public sealed class AdsFullCondition
+{
+    public int toMapCount;
+    public int outShopCount;
+    public int decorCount;
+    public int outDailyMissionCount;
+    public int doneTaskCount;
+
+    /// <summary>Seconds between interstitials.</summary>
+    public int cooldown;
+
+    /// <summary>Seconds of game time after launch before the first one.</summary>
+    public int startThreshold = 300;
+}

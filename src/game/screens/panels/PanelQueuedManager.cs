@@ -1,0 +1,68 @@
+namespace Quillonmoor.Screens;
+
+/// <summary>
+/// Makes a scene's popups take turns, the lowest priority value first. Its children are the showing popup and then the
+/// waiting ones in order. A popup ends its turn by destroying itself.
+/// </summary>
+public sealed class PanelQueuedManager : Singleton<PanelQueuedManager>
+{
+    const float QuietSeconds = 2;
+    const float PollSeconds = 0.2f;
+
+    readonly List<QueueablePanelData> queuedPanels = [];
+    readonly StateMachine stateMachine = new();
+
+    /// <summary>The popup now showing, if any.</summary>
+    public Node? activePanel
+    {
+        get => field is { IsDestroyed: false } ? field : null;
+        private set;
+    }
+
+    /// <summary>The manager's node, for a scene to add.</summary>
+    public static Node Build()
+    {
+        var manager = new PanelQueuedManager();
+        return new Node(nameof(PanelQueuedManager)).Fill().With(manager.stateMachine, manager);
+    }
+
+    /// <summary>Builds a popup and queues it. Its behaviours wake only when its turn comes.</summary>
+    public Node Spawn(Template template, int priority)
+    {
+        var panel = template.Build();
+        Push(panel, priority);
+        return panel;
+    }
+
+    /// <summary>Queues a popup, hidden until its turn, behind those of the same priority.</summary>
+    public void Push(Node panel, int priority)
+    {
+        queuedPanels.RemoveAll(entry => entry.panel.IsDestroyed);
+        int place = queuedPanels.FindLastIndex(entry => entry.priority <= priority) + 1;
+        queuedPanels.Insert(place, new(panel, priority));
+        panel.Active = false;
+        Node.Add(panel).SiblingIndex = place + (activePanel is null ? 0 : 1);
+    }
+
+    public QueueablePanelData? GetPanelData(Node panel) => queuedPanels.Find(entry => entry.panel == panel);
+
+    public void ShowAllQueuedPanel() => Poll().Forget();
+
+    protected override void OnStart() => ShowAllQueuedPanel();
+
+    async Task Poll()
+    {
+        await Seconds(QuietSeconds);
+        while (true)
+        {
+            if (activePanel is null && Node.Children is [var next, ..])
+            {
+                // Recorded first, because a popup may queue another as it wakes.
+                activePanel = next;
+                queuedPanels.RemoveAll(entry => entry.panel == next);
+                stateMachine.ChangeState(next);
+            }
+            await RealSeconds(PollSeconds);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quillonmoor.Screens;
+
+/// <summary>The ids of the tutorials that features ask about. They are stored in the save.</summary>
+public static class Tutorials
+{
+    /// <summary>The first steps on the board.</summary>
+    public const int BoardBasics = 10000000;
+
+    /// <summary>Until it is done, speeding up a source is free.</summary>
+    public const int SpeedUp = 11000000;
+
+    /// <summary>Until it is done, freeing a bubble is free.</summary>
+    public const int Bubble = 12000000;
+
+    /// <summary>Merges leave bubbles only once it is done.</summary>
+    public const int BubbleDrops = 13000000;
+    public const int Energy = 18000000;
+    public const int Inventory = 19000000;
+
+    /// <summary>A focused piece opens its renovation popup only once it is done.</summary>
+    public const int Renovation = 20000000;
+
+    /// <summary>The opening of a new game. A save without it counts as none.</summary>
+    public const int FirstSession = 21000000;
+    public const int Boosters = 24000000;
+    public const int Achievements = 25000000;
+
+    /// <summary>Follows the first look chosen for the first piece.</summary>
+    public const int FirstSkin = 26000000;
+
+    /// <summary>Counts as done at start-up once <see cref="BoardBasics"/> is.</summary>
+    public const int BoardBasicsFollowUp = 30000000;
+}

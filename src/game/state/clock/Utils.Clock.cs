@@ -1,0 +1,25 @@
+namespace Quillonmoor.State;
+
+// The game clock counts seconds from 2000-01-01 00:00 on the local wall clock.
+public static partial class Utils
+{
+    static readonly DateTime Epoch = new(2000, 1, 1);
+
+    public static double ConvertToUnixTime(DateTime time) => (time - Epoch).TotalSeconds;
+
+    public static DateTime ConvertFromUnixTime(double seconds) => Epoch.AddSeconds(seconds);
+
+    /// <summary>Whole periods since a stamp; none when the clock was set back.</summary>
+    public static int PeriodsSince(double stamp, double now, int period) => (int)(Math.Max(0, now - stamp) / Math.Max(1, period));
+
+    /// <summary>Not wrapped at 24.</summary>
+    public static int GetHours(float seconds) => (int)(seconds / 3600);
+
+    public static int GetMinutes(float seconds) => (int)(seconds / 60 % 60);
+
+    public static int GetSeconds(float seconds) => (int)(seconds % 60);
+
+    /// <summary>The countdown of offers and freebies: always with hours, which may exceed a day.</summary>
+    public static string GetTextHours(float seconds) =>
+        string.Format("{0:D2}:{1:D2}:{2:D2}", GetHours(seconds), GetMinutes(seconds), GetSeconds(seconds));
+}

@@ -1,0 +1,46 @@
+using System.Text.Json.Serialization;
+
+namespace Quillonmoor.State;
+
+/// <summary>One item, which is always in exactly one place: the board, an inventory or the queue.</summary>
+public sealed class IngameItemData
+{
+    public string ID = "";
+    public Point Point;
+    public string InstanceID = Guid.NewGuid().ToString("N");
+    public ITEM_STATUS ITEM_STATUS;
+    public List<KeyValue> DropItemPoint = [];
+
+    /// <summary>Above 0 while a source has charge left.</summary>
+    public int Stack;
+
+    /// <summary>Tap drops left; for an open chest, the contents left.</summary>
+    public int CurrentItemCandrop;
+
+    /// <summary>The last tap drop or recharge step; for a chest, when its unlock began.</summary>
+    public double DropItemTimeStamp;
+    public List<KeyValue> SubTypeDropPoint = [];
+    public int StackSubType;
+    public double SubTypeDropTimeStamp;
+    public int CurrentSubTypeItemCandrop;
+    public double BubbleTimeStamp;
+    public double InInventoryTimeStamp;
+
+    /// <summary>A chest's state: 0 closed, 1 unlocking, 2 open.</summary>
+    public int UnlockStart;
+
+    [JsonIgnore]
+    public bool CanMove => ITEM_STATUS is not (ITEM_STATUS.COBWEBBED or ITEM_STATUS.SEAL_CARTON);
+
+    [JsonIgnore]
+    public bool CanMerge => ITEM_STATUS is not (ITEM_STATUS.DOUBLE_BUBBLE or ITEM_STATUS.SEAL_CARTON);
+
+    [JsonIgnore]
+    public bool CanTap => ITEM_STATUS != ITEM_STATUS.SEAL_CARTON;
+
+    public int GetItemTypeID() => ItemId.Parse(ID).ItemTypeID;
+
+    public int GetItemType() => ItemId.Parse(ID).ItemType;
+
+    public int GetItemLevel() => ItemId.Parse(ID).ItemLevel;
+}

@@ -1,0 +1,71 @@
+using System.Text.Json.Serialization;
+
+namespace Quillonmoor.State;
+
+/// <summary>One row of the item catalogue. Rows never change after loading.</summary>
+public sealed class ItemDataBase
+{
+    public string ID = "";
+    public int Rarity;
+
+    /// <summary>The item's value in gems.</summary>
+    public int Cost;
+
+    /// <summary>The next level's id; "0" or empty at the top of the chain.</summary>
+    public string MergeID = "";
+
+    /// <summary>1 when the item also drops by itself into neighbouring cells.</summary>
+    public int SubType;
+    public List<KeyValue> SubTypeDrop = [];
+    public List<KeyValue> SubTypeDropPoint = [];
+    public int MaxStackSubType;
+    public int DropPerStackSubType;
+    public int SubTypeRecharge;
+
+    /// <summary>Item id to weight in percent.</summary>
+    public List<KeyValue> DropItem = [];
+
+    /// <summary>Item id to the count at which its drop is guaranteed.</summary>
+    public List<KeyValue> DropItemPoint = [];
+    public int NumberDropPerStack;
+    public int MaxStack;
+
+    /// <summary>Seconds per stack; for a chest, its unlock time.</summary>
+    public int StackRecharge;
+    public int SpeedUpCost;
+
+    /// <summary>What a used-up source becomes: an item, <see cref="ItemId.Nothing"/>, or itself when empty.</summary>
+    public string DropItemLastID = "";
+    public Collectible UnlockReward = new();
+
+    ItemId? parts;
+
+    [JsonIgnore]
+    public int ItemTypeID => Parts.ItemTypeID;
+
+    [JsonIgnore]
+    public int ItemType => Parts.ItemType;
+
+    [JsonIgnore]
+    public int ItemLevel => Parts.ItemLevel;
+
+    [JsonIgnore]
+    public int MaxItemCanDrop => NumberDropPerStack * MaxStack;
+
+    [JsonIgnore]
+    public int MaxSubTypeCanDrop => MaxStackSubType * DropPerStackSubType;
+
+    /// <summary>Whether this is a source item. A chest is none.</summary>
+    [JsonIgnore]
+    public bool CanDropItem =>
+        ItemType is ItemKinds.RechargingSource or ItemKinds.RefillingSource or ItemKinds.WebbingSource or ItemKinds.FreeSource;
+
+    /// <summary>The chains that build the kitchen's sources cannot be sold.</summary>
+    [JsonIgnore]
+    public bool CanDelete => ItemTypeID is not (1 or 4 or 6 or 12 or 16 or 37);
+
+    [JsonIgnore]
+    public bool IsMaxLevel => MergeID is "" or "0";
+
+    ItemId Parts => parts ??= ItemId.Parse(ID);
+}

@@ -1,0 +1,86 @@
+namespace Quillonmoor.State;
+
+public sealed partial class DataController
+{
+    SaveFile saveFile = null!;
+
+    /// <summary>Whether a cloud copy has been asked for and not yet started.</summary>
+    public bool shouldPostData { get; private set; }
+
+    public string dataPath => saveFile.Path;
+
+    /// <summary>Writes the whole state.</summary>
+    /// <param name="postData">Asks for a cloud copy; false withdraws a pending request.</param>
+    public void SaveData(bool postData)
+    {
+        shouldPostData = postData;
+        GetGameData().SaveTime = ToolHelper.ConvertToUnixTimeNow();
+        saveFile.Write(GetGameData());
+    }
+
+    /// <summary>Saves, and neither asks for a cloud copy nor withdraws a request.</summary>
+    public void SaveKeepingRequest() => SaveData(shouldPostData);
+
+    /// <summary>Reads the save. Without one that has got past the first tutorial, a new game starts.</summary>
+    public void LoadLocalData()
+    {
+        if (!saveFile.Exists)
+        {
+            ResetData();
+            return;
+        }
+        try
+        {
+            SetGameData(saveFile.Read());
+            if (!IsDoneTutorial(Tutorials.FirstSession))
+                ResetData();
+            RegainIdleEnergy();
+            ReCheckGameTask();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"The save is unusable, so a new game starts: {exception.Message}");
+            saveFile.MoveAside();
+            ResetData();
+        }
+    }
+
+    /// <summary>Starts a new game and saves it.</summary>
+    public void ResetData()
+    {
+        var balances = Catalogues.BuiltIn<Collectibles>("collectible_data").collectibles;
+        var state = GameData.NewGame(balances, ToolHelper.ConvertToUnixTimeNow());
+        state.IIDOnBoard.AddRange(Catalogues.FirstBoard());
+        state.ListInitItemIDs.AddRange(Catalogues.FirstDrops());
+        SetGameData(state);
+        ReCheckGameTask();
+        SaveData(postData: false);
+        FirebaseServiceController.Instance.LogEvent("tutorial_begin");
+    }
+
+    public bool IsDoneTutorial(int id) => GetGameData().Tutorials.Contains(id);
+
+    public void AddDoneTutorial(int id)
+    {
+        if (IsDoneTutorial(id))
+            return;
+        GetGameData().Tutorials.Add(id);
+        SaveData(postData: true);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            SettleAndSave();
+    }
+
+    protected override void OnQuit() => SettleAndSave();
+
+    void SettleAndSave()
+    {
+        if (!IsLoaded)
+            return;
+        Settlement.SettleAll();
+        SaveKeepingRequest();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quillonmoor.State;
+
+/// <summary>The state on disk: its JSON text, scrambled with the save key, as UTF-8.</summary>
+public sealed class SaveFile(string path, string key)
+{
+    bool holdsDamagedSave;
+
+    public static SaveFile Of(Run run) => new(System.IO.Path.Combine(run.DataDir, "data.dat"), run.Settings.GetString("saveKey"));
+
+    public string Path => path;
+    public bool Exists => File.Exists(path);
+
+    /// <summary>Throws when the file cannot be read or holds no state.</summary>
+    public GameData Read() => GameData.FromJson(Utils.XOROperator(File.ReadAllText(path), key));
+
+    /// <summary>A failure is logged and leaves the previous save whole.</summary>
+    public void Write(GameData state)
+    {
+        if (holdsDamagedSave)
+            MoveAside();
+        if (!holdsDamagedSave)
+            AtomicFile.TryWrite(path, Utils.XOROperator(state.ToJson(), key));
+    }
+
+    /// <summary>Keeps an unreadable save under another name. Until that has worked, nothing overwrites it.</summary>
+    public void MoveAside()
+    {
+        string name = $"{path}.damaged-{Run.Current.WallNow:yyyyMMdd-HHmmss}";
+        string target = name;
+        for (int copy = 2; File.Exists(target); copy++)
+            target = $"{name}-{copy}";
+        holdsDamagedSave = Exists && !AtomicFile.TryMove(path, target);
+    }
+}

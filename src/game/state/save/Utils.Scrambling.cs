@@ -1,0 +1,15 @@
+namespace Quillonmoor.State;
+
+public static partial class Utils
+{
+    /// <summary>Scrambles a text, and unscrambles it when applied again with the same key.</summary>
+    public static string XOROperator(string input, string key)
+    {
+        if (key.Length == 0)
+            return input;
+        var output = input.ToCharArray();
+        for (int i = 0; i < output.Length; i++)
+            output[i] ^= key[i % key.Length];
+        return new string(output);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quillonmoor.Platform;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}
+
+/// <summary>Values set from afar. Fetched values count once activated, and activated ones outlive the run.</summary>
+public interface IRemoteConfig
+{
+    /// <summary>Whether the online services can be used on this device at all.</summary>
+    Task<DependencyStatus> CheckAndFixDependencies();
+
+    /// <summary>Asks the server, unless the last fetch is younger than the expiration. Fails when it cannot.</summary>
+    Task Fetch(TimeSpan cacheExpiration);
+
+    Task Activate();
+
+    /// <summary>The active value; empty when there is none.</summary>
+    string GetString(string key);
+
+    /// <summary>The active value; false when there is none.</summary>
+    bool GetBool(string key);
+}
