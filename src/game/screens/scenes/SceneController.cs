@@ -4,14 +4,13 @@ namespace Quillonmoor.Screens;
 
 /// <summary>Switches scenes, behind the curtain or the boot screen, and announces each arrival on the bus.</summary>
 /// <remarks>The two play scenes are "addressable"; the boot scene and "Reset" are not.</remarks>
-public sealed class SceneController(Node loadCanvas, Node progressBar) : Singleton<SceneController>
+public sealed class SceneController(Node loadCanvas, Node progressBar, float originWidth) : Singleton<SceneController>
 {
     const float BarSeconds = 1.5f;
     const float CurtainClosedSeconds = 0.7f;
     const float SceneSettleSeconds = 0.75f;
     const float BootScreenFadeSeconds = 0.2f;
 
-    float originWidth;
     Node? currentScene;
 
     public bool isLoading { get; private set; }
@@ -35,7 +34,6 @@ public sealed class SceneController(Node loadCanvas, Node progressBar) : Singlet
 
     protected override void OnStart()
     {
-        originWidth = progressBar.Width;
         progressBar.Width = 10;
         IncreaseProgressBarFirstQuater().Forget();
     }

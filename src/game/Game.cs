@@ -1,0 +1,33 @@
+namespace Quillonmoor;
+
+/// <summary>Where a host starts the game, once it has registered the outside services.</summary>
+public static class Game
+{
+    public static void Launch(Run run)
+    {
+        run.Scenes.Register(SceneNames.Boot, scene => scene.Add(new Box("Sky", Theme.Blue).Fill()));
+        run.Scenes.Register(SceneNames.Loading, CurtainScene.Build);
+        run.Scenes.Register(SceneNames.Reset, ResetScene.Build);
+        run.Scenes.Register(SceneNames.Decoration, DecorationScene.Build);
+        run.Scenes.Register(SceneNames.Merge, MergeScene.Build);
+
+        run.Scenes.Load(SceneNames.Boot);
+        run.Persistent.Add(Controllers());
+    }
+
+    /// <summary>The singletons that outlive every scene. They register in this order and hear of the quit in reverse.</summary>
+    static Node Controllers() =>
+        Ui.Layer(
+            "Controllers",
+            Holder(new MessageManager()),
+            Holder(new DataController()),
+            Holder(new AudioController()),
+            Holder(new ResourceHelper()),
+            Holder(new DecorationDataController()),
+            Holder(new PlayerClassifyController()),
+            BootScreen.Build(),
+            Holder(new FirebaseServiceController())
+        );
+
+    static Node Holder(Behaviour controller) => new Node(controller.GetType().Name).With(controller);
+}

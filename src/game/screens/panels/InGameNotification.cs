@@ -1,0 +1,45 @@
+namespace Quillonmoor.Screens;
+
+/// <summary>A banner that slides in from the top and hides itself.</summary>
+public sealed class InGameNotification(Animator ani, Label txtNotification) : Behaviour
+{
+    const float ShownSeconds = 2.5f;
+    const float SlideSeconds = 0.3f;
+    const float Drop = 300;
+
+    bool isClosing;
+
+    /// <summary>The hidden banner, for a scene to add.</summary>
+    public static Node Build(out InGameNotification notification)
+    {
+        var label = Ui.Paragraph("");
+        var banner = Ui.Backed(Theme.Card, label).Named(nameof(InGameNotification)).Pin(Align.Top, y: Drop / 2);
+        var ani = new Animator();
+        ani.State("NotiOn", SlideSeconds).MoveY(banner, (0, -Drop), (1, 0, Ease.OutBack));
+        ani.State("NotiOff", SlideSeconds).MoveY(banner, (0, 0), (1, -Drop, Ease.InBack)).Fade(banner, (0.6f, 1), (1, 0));
+        return banner.OnLayer(Layers.Toast).Hidden().With(ani, notification = new(ani, label));
+    }
+
+    public void OnShow(Text text)
+    {
+        // The last text's timers must not take this one away early.
+        StopRoutines();
+        txtNotification.Text = text;
+        Node.Active = true;
+        isClosing = false;
+        ani.Play("NotiOn");
+        After(ShownSeconds, OnHide);
+    }
+
+    public void OnHide()
+    {
+        if (isClosing)
+            return;
+        StopRoutines();
+        isClosing = true;
+        ani.Play("NotiOff");
+        After(SlideSeconds, Disable);
+    }
+
+    public void Disable() => Node.Active = false;
+}
