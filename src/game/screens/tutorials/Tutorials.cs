@@ -30,4 +30,7 @@ public static class Tutorials
 
     /// <summary>Counts as done at start-up once <see cref="BoardBasics"/> is.</summary>
     public const int BoardBasicsFollowUp = 30000000;
+
+    /// <summary>Every id that a tutorial may have.</summary>
+    public static IEnumerable<int> All => Enumerable.Range(10, 21).Select(step => step * 1000000);
 }

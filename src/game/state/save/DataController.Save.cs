@@ -45,14 +45,20 @@ public sealed partial class DataController
         }
     }
 
-    /// <summary>Starts a new game and saves it.</summary>
-    public void ResetData()
+    /// <summary>A new game's state: the starting balances, the first board and the scripted first drops.</summary>
+    public static GameData NewGameData()
     {
         var balances = Catalogues.BuiltIn<Collectibles>("collectible_data").collectibles;
         var state = GameData.NewGame(balances, ToolHelper.ConvertToUnixTimeNow());
         state.IIDOnBoard.AddRange(Catalogues.FirstBoard());
         state.ListInitItemIDs.AddRange(Catalogues.FirstDrops());
-        SetGameData(state);
+        return state;
+    }
+
+    /// <summary>Starts a new game and saves it.</summary>
+    public void ResetData()
+    {
+        SetGameData(NewGameData());
         ReCheckGameTask();
         SaveData(postData: false);
         FirebaseServiceController.Instance.LogEvent("tutorial_begin");
