@@ -74,7 +74,11 @@ public partial class TestGame : Driver
     /// <summary>Plays until a scene is there, with neither curtain nor boot screen before it.</summary>
     public TestGame WaitForScene(string scene)
     {
-        for (double end = Run.Time.Real + 30; Scene != scene || SceneController.Instance.isLoading || Sees("LoadCanvas"); Frame(SwitchStep))
+        for (
+            double end = Run.Time.Real + 30;
+            Scene != scene || SceneController.Instance.isLoading || Sees("LoadCanvas");
+            Frame(SwitchStep)
+        )
             if (Run.Time.Real > end)
                 throw new TimeoutException($"The scene is {Scene}, not {scene}.");
         return this;
@@ -105,7 +109,11 @@ public partial class TestGame : Driver
 
     /// <summary>The analytics events of a name, each as its parameter values joined by spaces.</summary>
     public List<string> Events(string name) =>
-        [.. Analytics.Where(line => (string?)line["event"] == name).Select(line => string.Join(' ', line["parameters"]!.AsObject().Select(entry => entry.Value)))];
+        [
+            .. Analytics
+                .Where(line => (string?)line["event"] == name)
+                .Select(line => string.Join(' ', line["parameters"]!.AsObject().Select(entry => entry.Value))),
+        ];
 
     /// <summary>A list that fills with the bus messages of these types for the rest of the run.</summary>
     public List<Message> Listen(params NoxMessageType[] types)
@@ -130,7 +138,11 @@ public partial class TestGame : Driver
     }
 
     List<JsonNode> ServiceLines(string fileName) =>
-        [.. (AtomicFile.ReadText(Path.Combine(ServicesFolder, fileName)) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)];
+        [
+            .. (AtomicFile.ReadText(Path.Combine(ServicesFolder, fileName)) ?? "")
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => JsonNode.Parse(line)!),
+        ];
 
     sealed class Listener : IMessageHandle
     {

@@ -15,6 +15,9 @@ public sealed class Animator : Behaviour
     /// <summary>Keeps playing while game time is paused.</summary>
     public bool RealTime { get; set; }
     public float Speed { get; set; } = 1;
+
+    /// <summary>States and cues go on, but the nodes stay as they are.</summary>
+    public bool HoldsPose { get; set; }
     public int LayerCount => layers.Count;
 
     /// <summary>Defines a state, replacing one of that name.</summary>
@@ -105,7 +108,8 @@ public sealed class Animator : Behaviour
         float now = layer.Played = layer.Loops ? laps % 1 : Math.Min(laps, 1);
         if (now != before)
         {
-            state.Apply(now);
+            if (!HoldsPose)
+                state.Apply(now);
             if (now < before)
                 state.FireCues(before, 1);
             state.FireCues(now < before ? -1 : before, now);

@@ -36,6 +36,21 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Renames a file, never over another. A failure is logged and reported as false.</summary>
+    public static bool TryMove(string path, string target)
+    {
+        try
+        {
+            File.Move(path, target);
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"Could not move {Path.GetFileName(path)}: {exception.Message}");
+            return false;
+        }
+    }
+
     /// <summary>The file's text; none when it is missing or cannot be read.</summary>
     public static string? ReadText(string path)
     {

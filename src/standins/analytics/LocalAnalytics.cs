@@ -17,7 +17,8 @@ public sealed class LocalAnalytics(Run run) : IAnalytics
         lines.Append(new() { ["event"] = name, ["parameters"] = values });
     }
 
-    public void SetUserProperty(string name, string value) => lines.Append(new() { ["userProperty"] = name, ["value"] = value });
+    public void SetUserProperty(string name, string value) =>
+        lines.Append(new() { ["userProperty"] = name, ["value"] = value });
 
     static JsonNode? ToJson(object value) =>
         value switch

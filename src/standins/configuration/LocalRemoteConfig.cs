@@ -36,7 +36,9 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     public async Task<DependencyStatus> CheckAndFixDependencies()
     {
         await Latency("checkMilliseconds");
-        return run.Settings.GetBool(Switches + "unavailable") ? DependencyStatus.Unavailable : DependencyStatus.Available;
+        return run.Settings.GetBool(Switches + "unavailable")
+            ? DependencyStatus.Unavailable
+            : DependencyStatus.Available;
     }
 
     public async Task Fetch(TimeSpan cacheExpiration)
@@ -67,6 +69,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     Wait Latency(string setting) => run.Delay((int)run.Settings.GetNumber(Switches + setting));
 
     static JsonObject Read(string path) =>
-        JsonNode.Parse(AtomicFile.ReadText(path) ?? "{}", documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+        JsonNode.Parse(AtomicFile.ReadText(path) ?? "{}", documentOptions: new() { AllowDuplicateProperties = false })
+            as JsonObject
         ?? throw new JsonException($"{Path.GetFileName(path)} must hold an object.");
 }

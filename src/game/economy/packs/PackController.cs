@@ -11,7 +11,9 @@ public static class PackController
     {
         if (pack.Items.FindIndex(entry => !IsGrantable(entry)) is var bad and >= 0)
         {
-            Log.Error($"The pack \"{pack.PackID}\" grants nothing, because its entry \"{pack.Items[bad]}\" is malformed");
+            Log.Error(
+                $"The pack \"{pack.PackID}\" grants nothing, because its entry \"{pack.Items[bad]}\" is malformed"
+            );
             return false;
         }
         var data = DataController.Instance;
@@ -35,7 +37,8 @@ public static class PackController
                 data.AddItemInQueue(new() { ID = id }, autoInit: false);
         }
 
-        void Earn(CollectibleId currency, int amount) => data.Earn(currency, amount, source ?? DefaultSource(currency, pack));
+        void Earn(CollectibleId currency, int amount) =>
+            data.Earn(currency, amount, source ?? DefaultSource(currency, pack));
     }
 
     static bool IsGrantable(KeyValue? entry)
@@ -45,7 +48,9 @@ public static class PackController
         if (entry.GetCurrency() is not null)
             return amount >= 0;
         return ItemId.TryParse(entry.Key, out var item)
-            && (ResourceHelper.CurrencyOf(item.ItemTypeID) is null || ResourceHelper.Instance.AmountOf(item) is not null);
+            && (
+                ResourceHelper.CurrencyOf(item.ItemTypeID) is null || ResourceHelper.Instance.AmountOf(item) is not null
+            );
     }
 
     static string DefaultSource(CollectibleId currency, Pack pack) =>

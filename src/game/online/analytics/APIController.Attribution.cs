@@ -8,6 +8,7 @@ public sealed partial class APIController
     public static void TrackAdjustEvent(string eventToken)
     {
         string level = LevelPanelController.GetCurrentLevel().ToString(CultureInfo.InvariantCulture);
-        Run.Current.Services.Get<IAttribution>().TrackEvent(new(eventToken) { CallbackParameters = { ["level"] = level } });
+        Run.Current.Services.Get<IAttribution>()
+            .TrackEvent(new(eventToken) { CallbackParameters = { ["level"] = level } });
     }
 }

@@ -30,7 +30,12 @@ public sealed partial class FirebaseServiceController
 
     public void LogEarn(string currency, long amount, string source)
     {
-        LogEvent("earn_virtual_currency", ("virtual_currency_name", currency), ("value", amount), ("item_name", source));
+        LogEvent(
+            "earn_virtual_currency",
+            ("virtual_currency_name", currency),
+            ("value", amount),
+            ("item_name", source)
+        );
         LogEvent("earn_" + currency, ("value", amount), ("item_name", source));
     }
 

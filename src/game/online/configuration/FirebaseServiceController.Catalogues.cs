@@ -22,12 +22,15 @@ public sealed partial class FirebaseServiceController
     public string GetShopItemConfig() => Catalogue(RemoteKeys.ShopItemConfig);
 
     /// <summary>The test devices. Unlike the catalogues, the remote list counts whatever the override flag says.</summary>
-    public List<string> GetPlayTestIds() => Catalogues.TestIds(RemoteOrBuiltIn(RemoteKeys.TestIds, ShortestTestIds)).ids;
+    public List<string> GetPlayTestIds() =>
+        Catalogues.TestIds(RemoteOrBuiltIn(RemoteKeys.TestIds, ShortestTestIds)).ids;
 
     public bool IsTestDevice() => GetPlayTestIds().Contains(Run.Device.Id);
 
     string Catalogue(string key) => isTestMode ? Run.Assets.Text(key) : RemoteOrBuiltIn(key, minLength: 1);
 
     string RemoteOrBuiltIn(string key, int minLength) =>
-        IsAvailable && RemoteConfig.GetString(key) is var text && text.Length >= minLength ? text : Run.Assets.Text(key);
+        IsAvailable && RemoteConfig.GetString(key) is var text && text.Length >= minLength
+            ? text
+            : Run.Assets.Text(key);
 }

@@ -66,7 +66,13 @@ public sealed class DecorationDataController : Singleton<DecorationDataControlle
         if (GetDecorationState(id) is not { } state)
             return;
         state.Skin = skin;
-        MessageManager.Send(NoxMessageType.OnChangeFurnitureSkin, id, skin, shouldPlayAppearAnimation, isTaskDecoration);
+        MessageManager.Send(
+            NoxMessageType.OnChangeFurnitureSkin,
+            id,
+            skin,
+            shouldPlayAppearAnimation,
+            isTaskDecoration
+        );
         DataController.Instance.SaveData(postData: true);
     }
 
@@ -75,7 +81,8 @@ public sealed class DecorationDataController : Singleton<DecorationDataControlle
 
     public void Handle(Message message) => waitForLoading = false;
 
-    protected override void OnStart() => NextFrame().OnCompleted(() => this.Subscribe(NoxMessageType.OnLoadingCompleted));
+    protected override void OnStart() =>
+        NextFrame().OnCompleted(() => this.Subscribe(NoxMessageType.OnLoadingCompleted));
 
     async Task Focus(int id)
     {
@@ -96,7 +103,9 @@ public sealed class DecorationDataController : Singleton<DecorationDataControlle
     }
 
     DecorationData? AvailableTask(DecorationState state) =>
-        state.Skin == 0 && GetDecorationData(state.id) is { } data && data.UnlockConditions.All(IsOutOfTheWay) ? data : null;
+        state.Skin == 0 && GetDecorationData(state.id) is { } data && data.UnlockConditions.All(IsOutOfTheWay)
+            ? data
+            : null;
 
     bool IsOutOfTheWay(int prerequisite) => GetDecorationState(prerequisite) is not { Skin: 0 };
 

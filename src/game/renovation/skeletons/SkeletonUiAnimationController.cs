@@ -25,7 +25,8 @@ public sealed class SkeletonUiAnimationController : Behaviour
     }
 
     /// <inheritdoc cref="Skeleton.AddAnimation"/>
-    public void AddAnimation(string name, bool loop = false, float delay = 0) => Skeleton.AddAnimation(name, loop, delay);
+    public void AddAnimation(string name, bool loop = false, float delay = 0) =>
+        Skeleton.AddAnimation(name, loop, delay);
 
     public void Pause()
     {

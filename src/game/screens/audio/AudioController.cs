@@ -73,6 +73,9 @@ public sealed class AudioController : Singleton<AudioController>
     {
         // A fade-out left running would stop music that has been switched on again.
         fade?.Stop();
-        return fade = Tween.Value(Node, musicSource.Volume, to, FadeSeconds, volume => musicSource.Volume = volume).Eased(ease).InRealTime();
+        return fade = Tween
+            .Value(Node, musicSource.Volume, to, FadeSeconds, volume => musicSource.Volume = volume)
+            .Eased(ease)
+            .InRealTime();
     }
 }

@@ -7,7 +7,7 @@ public static partial class Ui
 
     /// <summary>Makes any node a button that sinks when pressed and clicks.</summary>
     public static T OnClick<T>(this T node, Action onClick)
-        where T : Node => node.With(new Button(onClick));
+        where T : Node => node.With(new ButtonClickAudio(), new Button(onClick));
 
     /// <summary>A glossy button with words. Green unless another style is given.</summary>
     public static Slab Button(

@@ -16,7 +16,9 @@ public sealed class InGameNotification(Animator ani, Label txtNotification) : Be
         var banner = Ui.Backed(Theme.Card, label).Named(nameof(InGameNotification)).Pin(Align.Top, y: Drop / 2);
         var ani = new Animator();
         ani.State("NotiOn", SlideSeconds).MoveY(banner, (0, -Drop), (1, 0, Ease.OutBack));
-        ani.State("NotiOff", SlideSeconds).MoveY(banner, (0, 0), (1, -Drop, Ease.InBack)).Fade(banner, (0.6f, 1), (1, 0));
+        ani.State("NotiOff", SlideSeconds)
+            .MoveY(banner, (0, 0), (1, -Drop, Ease.InBack))
+            .Fade(banner, (0.6f, 1), (1, 0));
         return banner.OnLayer(Layers.Toast).Hidden().With(ani, notification = new(ani, label));
     }
 

@@ -9,7 +9,12 @@ public sealed class MessagePanel : Behaviour
     {
         var panel = new MessagePanel();
         panel.Init(message);
-        var popup = Ui.Popup(Text.Common("message_title"), panel.OnClickClose, panel.messageText, Ui.Button(Text.Common("ok"), panel.OnClickClose));
+        var popup = Ui.Popup(
+            Text.Common("message_title"),
+            panel.OnClickClose,
+            panel.messageText,
+            Ui.Button(Text.Common("ok"), panel.OnClickClose)
+        );
         Run.Scenes.ActiveRoot.Add(popup.Named(nameof(MessagePanel)).With(panel));
         return panel;
     }

@@ -17,7 +17,8 @@ public sealed class SmartPool : Singleton<SmartPool>
     }
 
     /// <summary>A copy at a world position, at the top of the active scene.</summary>
-    public Node Spawn(Template template, Vector2 position, float rotation = 0) => PoolOf(template).Spawn(position, rotation);
+    public Node Spawn(Template template, Vector2 position, float rotation = 0) =>
+        PoolOf(template).Spawn(position, rotation);
 
     /// <summary>A copy at a parent's centre, at its natural size.</summary>
     public Node Spawn(Template template, Node parent) => PoolOf(template).Spawn(parent);

@@ -11,13 +11,17 @@ public static class BootScreen
     public static Node Build()
     {
         var bar = new ProgressBar(760, 64, Theme.GoldFill).Pin(Align.Bottom, y: -230);
-        var loadCanvas = Ui.Layer("LoadCanvas", Backdrop(), Logo().On(Align.Top, y: 370).Bobbing(), bar).OnLayer(Layers.Boot);
-        return Ui.Layer(nameof(SceneController), loadCanvas).With(new SceneController(loadCanvas, bar.Mask, bar.FullWidth));
+        var loadCanvas = Ui.Layer("LoadCanvas", Backdrop(), Logo().On(Align.Top, y: 370).Bobbing(), bar)
+            .OnLayer(Layers.Boot);
+        return Ui.Layer(nameof(SceneController), loadCanvas)
+            .With(new SceneController(loadCanvas, bar.Mask, bar.FullWidth));
     }
 
     /// <summary>The harbour, to the edges of any window.</summary>
     public static Node Backdrop() =>
-        new Box("Backdrop", Theme.Blue) { Hittable = true }.Fill().Holding(new Image("Harbour", Art.Ui("boot_backdrop")) { Covers = true }.Fill());
+        new Box("Backdrop", Theme.Blue) { Hittable = true }
+            .Fill()
+            .Holding(new Image("Harbour", Art.Ui("boot_backdrop")) { Covers = true }.Fill());
 
     public static Node Logo() =>
         new Image("Logo", Art.Ui("logo")).Holding(Ui.Label(Name, Lettering).Within(730, 160).At(0, 60));

@@ -10,15 +10,18 @@ public static class CurtainScene
 
         var animator = new Animator { RealTime = true };
         animator.State("closed", 0.45f).Scale(logo, (0, 0.3f), (1, 1, Ease.OutBack)).Fade(logo, (0, 0), (0.3f, 1));
-        animator.State(LoadingSceneController.Open, 1.3f)
+        animator
+            .State(LoadingSceneController.Open, 1.3f)
             .Drive(at => Part(Ease.InOut.Apply(at)))
             .Scale(logo, (0, 1), (0.35f, 0, Ease.InBack));
-        animator.State(LoadingSceneController.Close, 0.7f)
+        animator
+            .State(LoadingSceneController.Close, 0.7f)
             .Drive(at => Part(1 - Ease.Out.Apply(at)))
             .Scale(logo, (0.5f, 0), (1, 1, Ease.OutBack));
 
         var loadingAnimation = new SkeletonUiAnimationController();
-        var curtain = Ui.Layer("Curtain", left, right, logo).OnLayer(Layers.Curtain)
+        var curtain = Ui.Layer("Curtain", left, right, logo)
+            .OnLayer(Layers.Curtain)
             .With(animator, new Skeleton(animator) { StartingAnimation = "closed" }, loadingAnimation);
         curtain.Hittable = true;
         scene.Holding(curtain).With(new LoadingSceneController(loadingAnimation));

@@ -9,7 +9,8 @@ public static class MergeScene
         scene.Holding(
             new Node(nameof(SmartPool)).With(new SmartPool()),
             new Box("Backdrop", Theme.Wood).Fill(),
-            Ui.IconButton("home", () => SceneController.Instance.LoadScene(SceneNames.Decoration)).Pin(Align.Bottom, y: -Ui.Gap),
+            Ui.IconButton("home", () => SceneController.Instance.LoadScene(SceneNames.Decoration))
+                .Pin(Align.Bottom, y: -Ui.Gap),
             PanelQueuedManager.Build()
         );
 }

@@ -120,7 +120,11 @@ public sealed class SceneController(Node loadCanvas, Node progressBar, float ori
             return;
         sceneLoadingHistory.Add(scene.Name);
         int visits = sceneLoadingHistory.Count(name => name == scene.Name);
-        MessageManager.Send(NoxMessageType.OnLoadingCompleted, scene.Name, visits.ToString(CultureInfo.InvariantCulture));
+        MessageManager.Send(
+            NoxMessageType.OnLoadingCompleted,
+            scene.Name,
+            visits.ToString(CultureInfo.InvariantCulture)
+        );
     }
 
     async Task FillBar(float from, float share, float step)

@@ -5,7 +5,9 @@ public static class BoardCells
 {
     /// <summary>Every cell, in index order.</summary>
     public static readonly IReadOnlyList<Point> All =
-        [.. Enumerable.Range(0, Point.Columns * Point.Rows).Select(index => new Point(index))];
+    [
+        .. Enumerable.Range(0, Point.Columns * Point.Rows).Select(index => new Point(index)),
+    ];
 
     /// <summary>The cells that share a side with a cell, in index order.</summary>
     public static List<Point> SideNeighbours(Point cell) =>

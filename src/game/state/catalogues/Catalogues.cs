@@ -11,7 +11,11 @@ public static class Catalogues
         Rows<GameTask>(
             RemoteKeys.TaskData,
             Remote.GetTaskData(),
-            task => task.Rewards.Count > 0 && task.Rewards.Concat(task.CompleteCondition).Concat(task.UnlockRequirements.Where(entry => entry?.Key is null or GameTask.LevelKey)).All(HasNumber)
+            task =>
+                task.Rewards.Count > 0
+                && task.Rewards.Concat(task.CompleteCondition)
+                    .Concat(task.UnlockRequirements.Where(entry => entry?.Key is null or GameTask.LevelKey))
+                    .All(HasNumber)
         );
 
     public static DoubleBubbleConfig DoubleBubble() =>
@@ -24,16 +28,28 @@ public static class Catalogues
         Rows<IngameItemData>(RemoteKeys.FirstBoardData, Remote.GetFirstBoardData(), item => ItemId.IsValid(item.ID));
 
     public static List<InitItemIDs> FirstDrops() =>
-        Rows<InitItemIDs>(RemoteKeys.FirstDropsData, Remote.GetFirstDropsData(), row => row.DropIDs.All(ItemId.IsValid));
+        Rows<InitItemIDs>(
+            RemoteKeys.FirstDropsData,
+            Remote.GetFirstDropsData(),
+            row => row.DropIDs.All(ItemId.IsValid)
+        );
 
     public static List<KeyValueMaxLevel> InfoMaxLevel() =>
         Rows<KeyValueMaxLevel>(RemoteKeys.InfoMaxLevel, Remote.GetInfoMaxLevel(), row => int.TryParse(row.Key, out _));
 
     public static List<ShopItemConfig> ShopItems() =>
-        Rows<ShopItemConfig>(RemoteKeys.ShopItemConfig, Remote.GetShopItemConfig(), row => ItemId.IsValid(row.ID) && row.Cost.All(HasNumber));
+        Rows<ShopItemConfig>(
+            RemoteKeys.ShopItemConfig,
+            Remote.GetShopItemConfig(),
+            row => ItemId.IsValid(row.ID) && row.Cost.All(HasNumber)
+        );
 
     public static PlayerClassifyData PlayerClassify() =>
-        Read<PlayerClassifyData>(RemoteKeys.PlayerClassifyData, Remote.GetPlayerClassifyData(), data => data.CoversEveryTier());
+        Read<PlayerClassifyData>(
+            RemoteKeys.PlayerClassifyData,
+            Remote.GetPlayerClassifyData(),
+            data => data.CoversEveryTier()
+        );
 
     public static TestIdCollection TestIds(string text) => Read<TestIdCollection>(RemoteKeys.TestIds, text, _ => true);
 

@@ -10,7 +10,8 @@ public static partial class Utils
     public static DateTime ConvertFromUnixTime(double seconds) => Epoch.AddSeconds(seconds);
 
     /// <summary>Whole periods since a stamp; none when the clock was set back.</summary>
-    public static int PeriodsSince(double stamp, double now, int period) => (int)(Math.Max(0, now - stamp) / Math.Max(1, period));
+    public static int PeriodsSince(double stamp, double now, int period) =>
+        (int)(Math.Max(0, now - stamp) / Math.Max(1, period));
 
     /// <summary>Not wrapped at 24.</summary>
     public static int GetHours(float seconds) => (int)(seconds / 3600);

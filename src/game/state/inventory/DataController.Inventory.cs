@@ -25,7 +25,8 @@ public sealed partial class DataController
 
     public bool CanPutItemInInventory() => GetGameData().IIDInInventory.Count < GetGameData().InventorySlot;
 
-    public bool CanPutItemInSourceInventory() => GetGameData().IIDSourceInInventory.Count < GetGameData().SourceInventorySlot;
+    public bool CanPutItemInSourceInventory() =>
+        GetGameData().IIDSourceInInventory.Count < GetGameData().SourceInventorySlot;
 
     public void AddItemInventory(IngameItemData iid)
     {

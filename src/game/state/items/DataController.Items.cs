@@ -56,5 +56,6 @@ public sealed partial class DataController
     List<IngameItemData> FreeItems(string id) =>
         GetGameData().IIDOnBoard.FindAll(item => item.ID == id && item.ITEM_STATUS == ITEM_STATUS.NONE);
 
-    IEnumerable<string> IdsOfChain(int chain) => ItemDataBases.Where(row => row.ItemTypeID == chain).Select(row => row.ID);
+    IEnumerable<string> IdsOfChain(int chain) =>
+        ItemDataBases.Where(row => row.ItemTypeID == chain).Select(row => row.ID);
 }

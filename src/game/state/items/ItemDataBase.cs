@@ -58,7 +58,11 @@ public sealed class ItemDataBase
     /// <summary>Whether this is a source item. A chest is none.</summary>
     [JsonIgnore]
     public bool CanDropItem =>
-        ItemType is ItemKinds.RechargingSource or ItemKinds.RefillingSource or ItemKinds.WebbingSource or ItemKinds.FreeSource;
+        ItemType
+            is ItemKinds.RechargingSource
+                or ItemKinds.RefillingSource
+                or ItemKinds.WebbingSource
+                or ItemKinds.FreeSource;
 
     /// <summary>The chains that build the kitchen's sources cannot be sold.</summary>
     [JsonIgnore]

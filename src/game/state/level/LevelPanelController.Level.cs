@@ -8,7 +8,8 @@ public sealed partial class LevelPanelController
     public static LevelRewardsCollection levelRewardsCollection => Run.Current.Local<LevelTable>().Levels;
 
     /// <summary>The player's level. It is never stored, but follows from the milestones claimed.</summary>
-    public static int GetCurrentLevel() => levelRewardsCollection.LevelAt(DataController.Instance.GetGameData().rewardProgress);
+    public static int GetCurrentLevel() =>
+        levelRewardsCollection.LevelAt(DataController.Instance.GetGameData().rewardProgress);
 
     /// <summary>The first milestone that is reached but not yet claimed.</summary>
     public static LevelProgressReward? GetCurrentReward()
@@ -16,7 +17,9 @@ public sealed partial class LevelPanelController
         var state = DataController.Instance.GetGameData();
         return levelRewardsCollection
             .levelRewards.ElementAtOrDefault(GetCurrentLevel() - 1)
-            ?.rewardsProgress.FirstOrDefault(milestone => state.DoneTasks.Count >= milestone.taskCount && state.rewardProgress < milestone.taskCount);
+            ?.rewardsProgress.FirstOrDefault(milestone =>
+                state.DoneTasks.Count >= milestone.taskCount && state.rewardProgress < milestone.taskCount
+            );
     }
 
     sealed class LevelTable

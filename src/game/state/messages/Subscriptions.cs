@@ -9,7 +9,8 @@ public static class Subscriptions
 
     /// <summary>Subscribes whenever the behaviour's node is shown.</summary>
     public static void SubscribeWhileShown<T>(this T handler, params NoxMessageType[] types)
-        where T : Behaviour, IMessageHandle => handler.Node.Attach(new Subscription(handler, types, whileHidden: false));
+        where T : Behaviour, IMessageHandle =>
+        handler.Node.Attach(new Subscription(handler, types, whileHidden: false));
 
     sealed class Subscription(IMessageHandle handler, NoxMessageType[] types, bool whileHidden) : Behaviour
     {

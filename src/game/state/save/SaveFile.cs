@@ -5,7 +5,8 @@ public sealed class SaveFile(string path, string key)
 {
     bool holdsDamagedSave;
 
-    public static SaveFile Of(Run run) => new(System.IO.Path.Combine(run.DataDir, "data.dat"), run.Settings.GetString("saveKey"));
+    public static SaveFile Of(Run run) =>
+        new(System.IO.Path.Combine(run.DataDir, "data.dat"), run.Settings.GetString("saveKey"));
 
     public string Path => path;
     public bool Exists => File.Exists(path);

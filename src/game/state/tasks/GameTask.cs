@@ -17,7 +17,8 @@ public sealed class GameTask
 
     /// <summary>The player's level must lie above the required one.</summary>
     public bool IsUnlockedAt(int level) =>
-        UnlockRequirements.FindLast(entry => entry.Key == LevelKey) is not { } required || level > required.GetValueToInt();
+        UnlockRequirements.FindLast(entry => entry.Key == LevelKey) is not { } required
+        || level > required.GetValueToInt();
 
     /// <summary>The preference that holds when the task was first offered.</summary>
     public string GetTimeStampKey() => TaskID + "_timestamp";

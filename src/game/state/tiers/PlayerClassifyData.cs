@@ -15,5 +15,6 @@ public sealed class PlayerClassifyData
             : Array.FindLastIndex(levelsThreshold, threshold => level >= threshold) + 1;
 
     public bool CoversEveryTier() =>
-        Math.Min(adsSettingsCollection.Length, adsFullConditions.Length) > moneyThreshold.Length + levelsThreshold.Length;
+        Math.Min(adsSettingsCollection.Length, adsFullConditions.Length)
+        > moneyThreshold.Length + levelsThreshold.Length;
 }
