@@ -16,7 +16,7 @@ public sealed class Slab(string name, SlabStyle style) : Node(name)
     protected internal override void Draw(Painter painter)
     {
         float end = MathF.Ceiling(Math.Min(Style.Radius, Height / 2) + Style.Outline + 4);
-        bool whole = Width <= 2 * end + Middle || Width == Height && Width <= WholeUpTo;
+        bool whole = Width <= 2 * end + Middle || Math.Max(Width, Height) <= WholeUpTo;
         var wanted = (Style, (int)(whole ? Width : 2 * end + Middle), (int)Height);
         if (sprite is null || key != wanted)
             sprite = Run.Current.Assets.Painted(key = wanted, MakeSprite);

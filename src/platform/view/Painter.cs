@@ -90,8 +90,18 @@ public sealed class Painter
             );
     }
 
-    internal void Begin(SKCanvas canvas, Assets assets, float alpha, bool grey, float windowScale, float detail)
+    internal void Begin(
+        SKCanvas canvas,
+        Assets assets,
+        float alpha,
+        bool grey,
+        float windowScale,
+        float detail,
+        bool turned
+    )
     {
+        // Only slanting edges need smoothing; on upright ones it would leave seams between slices.
+        imagePaint.IsAntialias = turned;
         (Canvas, this.assets, this.alpha, this.grey) = (canvas, assets, Math.Min(alpha, 1), grey);
         // Magnification counts in coarse steps, so that a zoom or a bounce does not rasterise on every frame.
         resolution =

@@ -1,0 +1,75 @@
+namespace Quillonmoor.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly Driver game = Driver.Bare();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Preferences_and_the_device_id_come_back_exactly_after_a_kill()
+    {
+        string device = game.Run.Device.Id;
+        game.Run.Prefs.SetFloat("stamp", 826_538_432f);
+        game.Run.Prefs.SetString("name", "Café \"Ø\"");
+        game.Advance(1.1);
+
+        game.Kill();
+        game.Launch();
+
+        Assert.Equal(826_538_432f, game.Run.Prefs.GetFloat("stamp"));
+        Assert.Equal("Café \"Ø\"", game.Run.Prefs.GetString("name"));
+        Assert.Equal(device, game.Run.Device.Id);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"a\": \"1")]
+    [InlineData("[1]")]
+    public void Unreadable_preferences_start_afresh(string text)
+    {
+        game.Quit();
+        File.WriteAllText(Path.Combine(game.DataDir, "prefs.json"), text);
+
+        game.Launch();
+
+        Assert.Equal(7, game.Run.Prefs.GetInt("a", 7));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole()
+    {
+        string path = Path.Combine(game.DataDir, "menu");
+        AtomicFile.Write(path, "soup");
+        Directory.CreateDirectory(path + ".tmp");
+        game.ExpectError("Could not write menu");
+
+        Assert.False(AtomicFile.TryWrite(path, "stew"));
+        Assert.Equal("soup", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_log_stays_bounded_and_keeps_its_newest_lines()
+    {
+        string folder = Path.Combine(game.DataDir, "logs");
+        var log = new BoundedLog(Path.Combine(folder, "log"), maxBytes: 100);
+
+        for (int line = 0; line < 500; line++)
+            log.Append($"line {line}");
+
+        Assert.InRange(new DirectoryInfo(folder).GetFiles().Sum(file => file.Length), 100, 240);
+        Assert.EndsWith("line 499\n", File.ReadAllText(Path.Combine(folder, "log")));
+    }
+
+    [Theory]
+    [InlineData("https://tovrane.example/help", "https://tovrane.example/help")]
+    [InlineData("market://details?id=a.b", "https://store.tovrane.example/details?id=a.b")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("--help", null)]
+    public void Only_web_mail_and_store_links_reach_the_system(string link, string? opened)
+    {
+        game.Run.OpenLink(link);
+
+        Assert.Equal(opened, game.Host.OpenedLinks.SingleOrDefault()?.AbsoluteUri);
+    }
+}
