@@ -16,6 +16,8 @@ namespace Quillonmoor.State;
 [JsonSerializable(typeof(PlayerClassifyData))]
 [JsonSerializable(typeof(LevelRewardsCollection))]
 [JsonSerializable(typeof(DecorationCollection))]
+[JsonSerializable(typeof(List<TaskProgressReward>))]
+[JsonSerializable(typeof(MapLayout))]
 [JsonSerializable(typeof(TestIdCollection))]
 [JsonSerializable(typeof(Packs))]
 public sealed partial class StateJson : JsonSerializerContext

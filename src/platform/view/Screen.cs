@@ -26,6 +26,9 @@ public sealed class Screen
     /// <summary>Set by the host while it idles on purpose, when frame times say nothing of the machine's speed.</summary>
     public bool IsThrottled { get; set; }
 
+    /// <summary>Canvas pixels at the bottom that an advert banner covers now; whoever shows the banner sets it.</summary>
+    public float BannerHeight { get; set; }
+
     public Vector2 WindowToCanvas(Vector2 point) => (point - Size / 2) / Scale;
 
     public Vector2 CanvasToWindow(Vector2 point) => point * Scale + Size / 2;

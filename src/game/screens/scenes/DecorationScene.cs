@@ -1,13 +1,8 @@
 namespace Quillonmoor.Screens;
 
-/// <summary>The "Decoration" scene: the restaurant.</summary>
+/// <summary>The "Decoration" scene: the street of restaurants, and the screens over it.</summary>
 public static class DecorationScene
 {
     public static void Build(Node scene) =>
-        scene.Holding(
-            BootScreen.Backdrop(),
-            Ui.IconButton("play", () => SceneController.Instance.LoadScene(SceneNames.Merge))
-                .Pin(Align.Bottom, y: -Ui.Gap),
-            PanelQueuedManager.Build()
-        );
+        scene.Holding(BootScreen.Backdrop(), MainCanvas.Build(), PanelQueuedManager.Build());
 }
