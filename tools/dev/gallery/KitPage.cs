@@ -34,6 +34,34 @@ public sealed class KitPage : IGalleryPage
         (price.Text, timer.Text) = ("x5", "01:23:45");
         game.Advance(1);
         studio.Shot(game, "kit");
+
+        game.Run.Root.Children[^1].Destroy();
+        ShootInputs(studio, game);
+    }
+
+    static void ShootInputs(Studio studio, Driver game)
+    {
+        var choices = new ToggleGroup();
+        game.Run.Root.Add(
+            Ui.Popup(
+                "Inputs",
+                Nothing,
+                Ui.Slider(out var slider, null, Ui.ContentWidth),
+                Ui.Row(Ui.Slider(out _, null, 200, isSwitch: true), Ui.Slider(out var on, null, 200, isSwitch: true)),
+                Ui.Row(Ui.Toggle(out var ticked, "Ticked", null), Ui.Toggle(out _, "Not ticked", null)),
+                Ui.Row(
+                    Ui.Toggle(out var chosen, "This one", null, group: choices),
+                    Ui.Toggle(out _, "Or that", null, group: choices)
+                ),
+                Ui.TextField(out _, "Enter a gift code"),
+                Ui.TextField(out var field, "")
+            )
+        );
+        (slider.Value, on.Value, ticked.IsOn, chosen.IsOn) = (0.4f, 1, true, true);
+        field.Text = "A line too long for its field scrolls along with the caret";
+        game.Advance(1);
+        field.Focus();
+        studio.Shot(game, "kit-inputs");
     }
 
     static void Nothing() { }

@@ -57,6 +57,9 @@ public sealed class Label(string name, Text text, TextStyle style) : Node(name)
         return this;
     }
 
+    /// <summary>How wide the first characters of <see cref="Plain"/> are, on one line.</summary>
+    public float WidthOf(int characters) => CurrentLayout.Measure(0, characters);
+
     /// <summary>The address of the link at a canvas position, if there is one.</summary>
     public string? LinkAt(Vector2 canvasPosition)
     {

@@ -96,7 +96,7 @@ sealed class TextLayout
         }
     }
 
-    float Measure(int start, int end)
+    public float Measure(int start, int end)
     {
         float width = 0;
         foreach (float advance in advances.AsSpan(start..end))
