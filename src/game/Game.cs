@@ -11,7 +11,7 @@ public static class Game
         run.Scenes.Register(SceneNames.Decoration, DecorationScene.Build);
         run.Scenes.Register(SceneNames.Merge, MergeScene.Build);
 
-        run.Scenes.Load(SceneNames.Boot);
+        run.Scenes.Load(SceneNames.Boot).With(new ResolutionLimiter(), new ATTPermissionRequest());
         run.Persistent.Add(Controllers());
     }
 
@@ -19,6 +19,7 @@ public static class Game
     static Node Controllers() =>
         Ui.Layer(
             "Controllers",
+            Holder(new PowerManager()),
             Holder(new MessageManager()),
             Holder(new DataController()),
             Holder(new AudioController()),

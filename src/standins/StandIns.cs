@@ -5,6 +5,7 @@ public static class StandIns
 {
     public static void Install(Run run)
     {
+        run.Services.Set<INativePreferences>(new LocalNativePreferences(run.ServicesDir));
         run.Services.Set<IRemoteConfig>(new LocalRemoteConfig(run));
         run.Services.Set<IAnalytics>(new LocalAnalytics(run));
         run.Services.Set<IAttribution>(new LocalAttribution(run));

@@ -4,6 +4,7 @@ namespace Quillonmoor.Driving;
 public sealed class HeadlessHost : IHost, IAudioDevice
 {
     public string ClipboardText { get; set; } = "";
+    public SkiaSharp.SKRect? SafeArea { get; set; }
     public bool TextInputActive { get; set; }
     public List<Uri> OpenedLinks { get; } = [];
     public List<Voice> Voices { get; } = [];

@@ -9,7 +9,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// <summary>Slow enough to be worth rasterising off the main thread.</summary>
     internal bool IsCostly { get; init; }
 
-    internal SKImage Rasterise(int width)
+    public SKImage Rasterise(int width)
     {
         int height = Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -5,6 +5,9 @@ public interface IHost
 {
     string ClipboardText { get; }
 
+    /// <summary>The part of the window that nothing covers, in window pixels; none for all of it.</summary>
+    SKRect? SafeArea { get; }
+
     /// <summary>Whether typed text is wanted; true while a text field has the focus.</summary>
     bool TextInputActive { get; set; }
 

@@ -3,8 +3,10 @@ namespace Quillonmoor.Platform;
 /// <summary>What a host supplies to start a <see cref="Run"/>.</summary>
 public sealed record RunOptions(string DataDir, IHost Host, IAudioDevice Audio)
 {
+    public static string BuiltInContent => Path.Combine(AppContext.BaseDirectory, "content");
+
     public string? ServicesDir { get; init; }
-    public string ContentDir { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentDir { get; init; } = BuiltInContent;
 
     /// <summary>An origin that replaces every backend host; none for the loopback backend.</summary>
     public Uri? Backend { get; init; }

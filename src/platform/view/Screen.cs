@@ -16,6 +16,12 @@ public sealed class Screen
     public float Scale => ScaleFor(Size);
     public Vector2 CanvasSize => CanvasSizeFor(Size);
 
+    /// <summary>The widest 9:16 view, in pixels, that drawings are made for; in a larger one they are stretched.</summary>
+    public float MaxViewWidth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Pixels of a drawing's image per canvas pixel.</summary>
+    public float ImageScale => Math.Min(Scale, MaxViewWidth / Reference.X);
+
     /// <summary>Frames a second that the game asks for; the host decides when to honour a low rate.</summary>
     public int TargetFrameRate { get; set; } = 60;
 

@@ -12,9 +12,11 @@ public static partial class Ui
     public static Node Layer(string name, params IEnumerable<Node?> children) =>
         new Node(name).Fill().Holding(children);
 
-    /// <summary>The playable column of a screen: 1080 wide in any window, and as tall as the window.</summary>
+    /// <summary>The playable column of a screen: 1080 wide in any window, and as tall as its safe area.</summary>
     public static Node Frame(params IEnumerable<Node?> children) =>
-        new Node("Frame") { Stretch = Stretch.Vertical, Size = Screen.Reference }.Holding(children);
+        new Node("Frame") { Stretch = Stretch.Vertical, Size = Screen.Reference }
+            .With(new SafeArea())
+            .Holding(children);
 
     /// <summary>Children placed by hand in a box of a fixed size.</summary>
     public static Node Group(float width, float height, params IEnumerable<Node?> children) =>

@@ -11,8 +11,15 @@ public static class BootScreen
     public static Node Build()
     {
         var bar = new ProgressBar(760, 64, Theme.GoldFill).Pin(Align.Bottom, y: -230);
-        var loadCanvas = Ui.Layer("LoadCanvas", Backdrop(), Logo().On(Align.Top, y: 370).Bobbing(), bar)
-            .OnLayer(Layers.Boot);
+        var logo = Logo().On(Align.Top, y: 370).Bobbing();
+        var growsOnWideScreens = new AutoSizeObjects
+        {
+            ScreenRotation = ScreenRotation.Landscape,
+            ListObjects = [logo, bar],
+            SizeAlongRaito = [new("1.6", "1.25"), new("1.78", "1.25")],
+        };
+        var front = Ui.Layer("Front", logo, bar).With(new CanvasScaler(), new ForceCanvasRatio(), growsOnWideScreens);
+        var loadCanvas = Ui.Layer("LoadCanvas", Backdrop(), front).OnLayer(Layers.Boot);
         return Ui.Layer(nameof(SceneController), loadCanvas)
             .With(new SceneController(loadCanvas, bar.Mask, bar.FullWidth));
     }

@@ -21,7 +21,14 @@ public static class CurtainScene
 
         var loadingAnimation = new SkeletonUiAnimationController();
         var curtain = Ui.Layer("Curtain", left, right, logo)
-            .OnLayer(Layers.Curtain)
+            .With(
+                new CanvasCameraAssign
+                {
+                    shouldOverrideSorting = true,
+                    sortingLayerName = "Curtain",
+                    sortingOrder = 0,
+                }
+            )
             .With(animator, new Skeleton(animator) { StartingAnimation = "closed" }, loadingAnimation);
         curtain.Hittable = true;
         scene.Holding(curtain).With(new LoadingSceneController(loadingAnimation));
