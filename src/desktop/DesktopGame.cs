@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using Quillonmoor.Standins;
+
+namespace Quillonmoor.Desktop;
+
+/// <summary>Wires the window, the sound output, the outside services and the game into one run.</summary>
+public static class DesktopGame
+{
+    /// <summary>Plays until the player quits.</summary>
+    /// <exception cref="LaunchException">The game could not start; nothing on disk has changed.</exception>
+    public static void Play(LaunchOptions options)
+    {
+        // The first drawing is slow to load its renderer, so one is made while the window opens.
+        var icon = Task.Run(WindowIcon.Draw);
+        CheckSettings(options.DataDir);
+        using var display = new Display();
+        using var claim = DataFolder.Claim(options.DataDir);
+        using var window = new GameWindow(options.Size ?? display.TallestPortrait);
+        using var audio = new SdlAudio(Path.Combine(RunOptions.BuiltInContent, "sound"));
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        using var run = Start(options, window, audio);
+        try
+        {
+            ShowIcon(window, icon).Forget();
+            new GameLoop(run, window, audio).RunUntilQuit();
+        }
+        catch (Exception crash)
+        {
+            Log.Error(crash);
+            throw;
+        }
+        finally
+        {
+            run.Quit();
+            Log.Info("Quit");
+        }
+    }
+
+    /// <summary>Launches the game in a window; the caller gives it frames.</summary>
+    public static Run Start(LaunchOptions options, GameWindow window, IAudioDevice audio)
+    {
+        var run = new Run(
+            new(options.DataDir, window, audio)
+            {
+                ServicesDir = options.ServicesDir,
+                Backend = options.Backend,
+                WindowSize = window.Size,
+                RasteriseInBackground = true,
+            }
+        );
+        Log.Info($"Drawing with {window.Renderer}");
+        run.Scenes.SceneLoaded += scene => Log.Info($"Entered scene {scene.Name}");
+        StandIns.Install(run);
+        Game.Launch(run);
+        return run;
+    }
+
+    static void CheckSettings(string dataDir)
+    {
+        try
+        {
+            Settings.Load(RunOptions.BuiltInContent, dataDir);
+        }
+        catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsFileFailure(exception))
+        {
+            throw new LaunchException(exception.Message);
+        }
+    }
+
+    static async Task ShowIcon(GameWindow window, Task<SKImage> drawing)
+    {
+        using var icon = await drawing;
+        window.SetIcon(icon);
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                WindowEvents.RequestQuit();
+            }
+        );
+}

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Quillonmoor.Desktop;
+
+/// <summary>Events, update, draw, wait; and nothing at all while the window is minimised.</summary>
+sealed class GameLoop(Run run, GameWindow window, SdlAudio audio)
+{
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly WindowEvents events = new(run, window);
+    readonly FramePacer pacer = new(run.Screen);
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    public void RunUntilQuit()
+    {
+        double lastFrame = Now;
+        while (true)
+        {
+            bool playerActed = events.Pump();
+            if (events.QuitRequested)
+                return;
+            audio.SetPaused(run.IsPaused);
+            if (run.IsPaused)
+            {
+                WindowEvents.Wait(Timeout.InfiniteTimeSpan);
+                continue;
+            }
+
+            double now = Now;
+            pacer.BeginFrame(now, playerActed || run.Input.IsHeld);
+            run.Frame((float)(now - lastFrame));
+            lastFrame = now;
+            audio.Update();
+            if (pacer.Draws)
+            {
+                window.VerticalSync = pacer.VerticalSync;
+                run.Draw(window.BeginFrame());
+                window.Present();
+            }
+            WaitForNextFrame();
+        }
+    }
+
+    void WaitForNextFrame()
+    {
+        var rest = TimeSpan.FromSeconds(pacer.NextFrame - Now);
+        if (rest <= TimeSpan.Zero)
+            return;
+        if (run.Screen.IsThrottled)
+            WindowEvents.Wait(rest);
+        else
+            SDL_DelayNS((ulong)rest.TotalNanoseconds);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Quillonmoor.Desktop;
+
+/// <summary>The game's window. Sizes and positions are in real pixels, also on a high-density screen.</summary>
+public sealed unsafe class GameWindow : IHost, IDisposable
+{
+    public const string Title = "Quillonmoor";
+    public static readonly SKSizeI MinimumSize = new(180, 320);
+
+    readonly SDL_Window* window;
+    readonly IWindowSurface surface;
+
+    /// <exception cref="LaunchException">The desktop refused the window.</exception>
+    public GameWindow(SKSizeI size)
+    {
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        GlSurface.RequestFormat();
+        window = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && GlSurface.Open(window) is { } gl)
+        {
+            surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(window);
+            window = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
+            if (window is null)
+                throw new LaunchException($"The window could not be opened: {SDL_GetError()}");
+            surface = new PlainSurface(window);
+        }
+        SDL_SetWindowMinimumSize(window, MinimumSize.Width, MinimumSize.Height);
+    }
+
+    public string Renderer => surface.Name;
+    public bool VerticalSync { get; set; }
+
+    public Vector2 Size
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Vector2.Max(Vector2.One, new(width, height));
+        }
+    }
+
+    public SKRect? SafeArea
+    {
+        get
+        {
+            SDL_Rect area;
+            float density = PixelDensity;
+            return SDL_GetWindowSafeArea(window, &area)
+                ? SKRect.Create(area.x * density, area.y * density, area.w * density, area.h * density)
+                : null;
+        }
+    }
+
+    public string ClipboardText => SDL_GetClipboardText() ?? "";
+
+    public bool TextInputActive
+    {
+        get => SDL_TextInputActive(window);
+        set => _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    /// <summary>Pixels per unit of the positions that events carry.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public void OpenLink(Uri address)
+    {
+        // The system's opener gets the address as one argument; no command line is ever built from it.
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Could not open {address.GetLeftPart(UriPartial.Path)}: {SDL_GetError()}");
+    }
+
+    public SKCanvas BeginFrame()
+    {
+        var size = Size;
+        return surface.Begin(new((int)size.X, (int)size.Y));
+    }
+
+    public void Present() => surface.Present(VerticalSync);
+
+    public void SetIcon(SKImage image)
+    {
+        var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        image.ReadPixels(
+            new(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul),
+            icon->pixels,
+            icon->pitch
+        );
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+    }
+}
