@@ -25,6 +25,7 @@ public static class Theme
     public static readonly SlabStyle GoldCard = Plate(0xfff8d6, 0xffdf7e, 0xdd9a1c, radius: 34, outline: 5, depth: 8);
     public static readonly SlabStyle Well = Plate(0xf1d5a6, 0xf8e2bb, 0, radius: 26, outline: 0, depth: 0);
     public static readonly SlabStyle ReadyWell = Plate(0xc6ec9c, 0xdaf5b8, 0, radius: 26, outline: 0, depth: 0);
+    public static readonly SlabStyle EmptyWell = Plate(0xdcb683, 0xe8c898, 0, radius: 26, outline: 0, depth: 0);
     public static readonly SlabStyle Field = Plate(0xfff3dc, 0xffffff, 0xb97a3f, radius: 22, outline: 5, depth: 0);
     public static readonly SlabStyle Pill = Plate(0xfffaf0, 0xffe9c4, 0xb97a3f, radius: 60, outline: 5, depth: 4);
     public static readonly SlabStyle DarkPill = Plate(0x6b3f27, 0x5a3320, 0, radius: 60, outline: 0, depth: 0);
