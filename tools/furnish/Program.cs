@@ -23,7 +23,7 @@ foreach (var restaurant in Restaurant.All)
     }
     content.WriteJson($"strings/en/decoration_task_{restaurant.Number}", Tasks.Titles(restaurant));
 }
-content.WriteArt("tasks/CleanTask", Wear.BroomAndBucket().ToIcon());
+content.WriteArt("tasks/CleanTask", Tools.BroomAndBucket().ToIcon());
 
 var scenery = Town.Build();
 foreach (var sprite in scenery.DistinctBy(s => s.Art))

@@ -154,7 +154,7 @@ static class Cabinets
         s.Box(0, 0, .85, w, d, .05, Gold, Cream);
         Food.Cake(s.Prop(w * .27, d / 2, .9, 1.2));
         Food.Gateau(s.Prop(w * .74, d / 2, .9));
-        Wear.Carton(s, w / 2, d / 2, .9);
+        Wear.Junk(s, w / 2, d / 2, .9);
     }
 
     public static void IceCreamCart(Sketch s)

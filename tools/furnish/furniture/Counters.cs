@@ -128,6 +128,19 @@ static class Counters
         Wear.Carton(s, s.W - .6, y, Height, .5);
     }
 
+    public static void BackBar(Sketch s)
+    {
+        Hangings.BottleShelves(s);
+        Body(s);
+        foreach (var (i, x) in Sketch.Spread(s.W, .7))
+        {
+            if (i % 2 == 0)
+                Cabinets.Barrel(s.Move(x, s.D / 2, Height), .17, .36);
+            else
+                Ware.Jar(s.Prop(x, s.D / 2, Height), Blooms[i]);
+        }
+    }
+
     public static void Island(Sketch s)
     {
         Body(s);

@@ -37,17 +37,17 @@ static class Floors
             80,
             (p, _, size) =>
             {
-                p.Tile(Figure.Rect(0, 0, size.X, size.Y), Clay.Light(s.Drawing.Pick(.28, .34, .42)), 0xf7e2c4);
+                p.Tile(Figure.Rect(0, 0, size.X, size.Y), Clay.Light(s.Drawing.Pick(.3, .36, .43)), 0xf7e2c4);
                 if (p.Origin != s.Point(0, 0))
                     p.Fill("M0 0 L18 0 0 18 Z", Cream.Alpha(.8));
             }
         );
 
-    public static void Planks(Sketch s) => Courses(s, 36, 220, s.Style.Wood.Light(.3), 0);
+    public static void Planks(Sketch s) => Courses(s, 36, 220, s.Style.Wood.Light(.5), 0);
 
-    public static void Decking(Sketch s) => Courses(s.Turn(), 42, 320, 0xe3c79c, 0);
+    public static void Decking(Sketch s) => Courses(s.Turn(), 42, 320, 0xdcab72, 0);
 
-    public static void Flagstones(Sketch s) => Courses(s, 72, 105, 0xf0dfc0, 14);
+    public static void Flagstones(Sketch s) => Courses(s, 72, 105, 0xc9d8d6, 14);
 
     public static void Bricks(Sketch s) => Courses(s.Turn(), 36, 72, 0xe9a582, 5);
 
@@ -74,7 +74,7 @@ static class Floors
         for (var y = 0; y + 100 <= d; y += 200)
             p.Fresh.Patch(2, y + 2, w - 4, 96, 0xa5dc72);
         foreach (var (i, y) in Sketch.Spread(d, 75))
-            (p with { Outline = 1.8 }).Oval(50 + i % 2 * 14, y, 30, 26, Stone.Light(.3));
+            p.Tile(Figure.Rect(22 + i % 2 * 12, y - 26, 62, 52, 20), Stone.Light(.3), Pine);
         for (var i = 0; i < s.W * s.D * .8; i++)
         {
             var tuft = s.At(p.Roll(1.1, s.W - .2), p.Roll(.3, s.D - .2));

@@ -3,8 +3,20 @@ namespace Quillonmoor.Furnish;
 /// <summary>What hangs on the wall at the back of a footprint.</summary>
 static class Hangings
 {
-    public static void CafeShelves(Sketch s)
+    /// <summary>Shelves and a menu on the right wall, and a clock and a lamp on the left one if there is room.</summary>
+    public static void CafeCorner(Sketch s)
     {
+        if (s.D > 0)
+        {
+            var clock = s.Side(0, s.D * .38, 2.35).Turned(s.Worn ? 25 : 0);
+            clock.Ball(0, 0, 38, s.Style.Cloth);
+            clock.Ball(0, 0, 29, Cream);
+            for (var hour = 0; hour < 12; hour++)
+                clock.Turned(hour * 30).Dot(0, -23, 1.8, Ink);
+            clock.Line("M12 -9 L0 0 -13 -15", Ink, 3);
+            Sconce(s.Turn().Move(s.D * .88, 0, 2.1));
+        }
+        s = s.Part(.4, 0, s.W - .4, 0);
         var split = s.W - 1.5;
         Shelves(
             s.Part(0, 0, split, 0),
@@ -34,6 +46,13 @@ static class Hangings
         Food.Cupcake(board.Fresh.At(-28, 32), Pink);
         board.Fresh.Line("M-6 -28 L36 -28 M-6 -16 L22 -16 M-6 12 L36 12 M-6 24 L26 24", Cream.Alpha(.85), 3);
         Wear.Crack(board.At(0, -42, 1.5));
+    }
+
+    static void Sconce(Sketch s)
+    {
+        s.Front(0, 0).Oval(0, 0, 9, 15, Gold);
+        s.Side(0, 0).Cord("M0 0 Q24 14 26 -12", Gold, 3.5);
+        Ware.Lantern(s.Prop(0, .26, .1, .9), s.Style.Paint.Dark(.2));
     }
 
     public static void BottleShelves(Sketch s)

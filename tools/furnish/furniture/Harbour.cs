@@ -29,10 +29,10 @@ static class Harbour
     public static void BoatPlanter(Sketch s)
     {
         s.Shadow();
-        Hull(s, .45, s.Style.Paint, Soil);
+        Hull(s, .5, s.Style.Paint, Soil);
         foreach (var (i, x) in Sketch.Spread(s.W - .7, .42))
         {
-            Greenery.Bush(s.Prop(x + .15, s.D / 2, .62), 28, 25, Leaf, Blooms[i % Blooms.Length]);
+            Greenery.Bush(s.Prop(x + .2, s.D / 2, .68), 32, 28, Leaf, Blooms[i % Blooms.Length]);
             Wear.Weeds(s.At(x + .2, s.D / 2, .45));
         }
     }

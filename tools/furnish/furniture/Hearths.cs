@@ -36,7 +36,21 @@ static class Hearths
             else
                 Ware.Pot(s.Prop(x, d * .58, .94, 1.15), i == 0 ? Clay : Steel);
         }
-        Wear.Carton(s, w * .7, d * .58, .92);
+        Wear.Junk(s, w * .7, d * .58, .92);
+    }
+
+    /// <summary>A range under a copper hood.</summary>
+    public static void Galley(Sketch s)
+    {
+        Range(s);
+        var (w, copper) = (s.W, s.Style.By(Gold, Clay.Light(.1), Cream));
+        s.Box(0, 0, 2.05, w, .5, .14, copper.Dark(.1));
+        s.Face(copper.Dark(.22), (w, 0, 2.19), (w, .5, 2.19), (w - .5, .25, 2.7), (w - .5, 0, 2.7));
+        s.Face(copper, (0, .5, 2.19), (w, .5, 2.19), (w - .5, .25, 2.7), (.5, .25, 2.7));
+        s.Box(.5, 0, 2.7, w - 1, .25, .2, copper);
+        foreach (var (_, x) in Sketch.Spread(w * 100, 22))
+            s.Front(0, .5, 2.12).Dot(x, 0, 2.4, Shine);
+        Wear.Cobweb(s.Front(.1, .5, 2.04));
     }
 
     public static void BreadOven(Sketch s)
@@ -128,7 +142,7 @@ static class Hearths
                 Food.Fish(food.Turned(-22), Gold);
             Food.Steam(food.At(0, -26, 1.3));
         }
-        Wear.Carton(s, w * .7, d / 2, .8);
+        Wear.Junk(s, w * .7, d / 2, .8);
     }
 
     /// <summary>Mortar joints over a rectangle that stands on the pen.</summary>

@@ -9,6 +9,8 @@ static class Openings
         {
             var p = s.Front(x, 0) with { Dimming = 0 };
             var arched = s.Form == Form.Cane;
+            if (!s.Worn && s.W > 2)
+                Sunlight(s.Top(x, .5));
             if (s.Form == Form.Timber)
                 Shutters(p, s.Style.Cloth);
             p.Shape(arched ? Figure.Arch(-60, -290, 120, 165) : Figure.Rect(-58, -268, 116, 143), Cream);
@@ -85,6 +87,12 @@ static class Openings
         Ware.Coffee(sign.At(0, 12, 1.35));
         foreach (var side in new[] { -.78, .78 })
             Plants.Topiary(s.Move(x + side, .28), .72, Pink);
+    }
+
+    static void Sunlight(Pen floor)
+    {
+        foreach (var (i, j) in Sketch.Corners)
+            floor.At(i * 52 + j * 20 - 30, j * 78).Fill("M0 0 L45 0 63 70 18 70 Z", Cream.Alpha(.3));
     }
 
     static void View(Pen p)

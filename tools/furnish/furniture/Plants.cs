@@ -45,30 +45,37 @@ static class Plants
             var clump = s.At(x, s.D / 2, .5);
             if (s.Worn)
                 clump.Line("M0 0 L-16 -84 M0 0 L22 -76", Walnut, 4);
-            Greenery.Bush(clump, 50, s.Worn ? 36 + i % 3 * 12 : 62, Pine.Light(.1), i % 2 == 0 ? Cream : Pink);
+            Greenery.Bush(clump, 50, s.Worn ? 36 + i % 3 * 12 : 62, Pine.Light(.1), i % 3 == 1 ? Pink : null);
         }
     }
 
     public static void Trellis(Sketch s)
     {
         var (p, w) = (s.Front(0, 0), s.W * 100);
-        var paint = s.Style.By(Iron, s.Style.Wood, Cream);
+        s.Box(0, -.2, 0, s.W, .2, 2.1, s.Style.Wall);
+        s.Box(-.03, -.25, 2.1, s.W + .06, .3, .09, Clay);
         foreach (var (i, x) in Sketch.Spread(w, 160))
         {
             var panel = p.At(x, 0).Turned(s.Worn ? 5 - i % 2 * 9 : 0);
-            for (var y = -50; y > -190; y -= 45)
-                (y == -95 ? panel.Fresh : panel).Cord(
-                    s.Form == Form.Timber
-                        ? $"M-76 {y} L76 {y}"
-                        : $"M-76 {y} L-38 {y - 45} 0 {y} 38 {y - 45} 76 {y} M-76 {y - 45} L-38 {y} 0 {y - 45} 38 {y} 76 {y - 45}",
-                    paint,
-                    3
+            var laths = s.Style.By(s.Style.Paint, Walnut, s.Style.Paint);
+            for (var lath = -28; lath <= 28; lath += 28)
+            {
+                panel.Stroke(
+                    lath * (s.Form == Form.Timber ? .3 : 1),
+                    -40,
+                    lath * (s.Form == Form.Timber ? 2 : 1),
+                    -182,
+                    laths,
+                    4
                 );
-            panel.Cord("M-78 0 L-78 -195 Q0 -245 78 -195 L78 0", paint, 7);
-            foreach (var (dx, z) in new[] { (-.6, 1.2), (-.5, 1.85), (.1, 2.15) })
-                Greenery.Bush(s.Prop(x / 100 + dx, .05, z), 34, 30, Leaf, s.Style.By(Red, Lemon, Pink));
+                panel.Stroke(-52, lath * 1.3 - 112, 52, lath * 1.3 - 112, laths, 4);
+            }
+            if (s.Form != Form.Timber)
+                panel.Cord(Figure.Arch(-54, -192, 108, 156), laths, 4);
+            foreach (var (dx, z) in new[] { (-.55, .75), (-.62, 1.25), (-.48, 1.75), (-.05, 2.05) })
+                Greenery.Bush(s.Prop(x / 100 + dx, .05, z), 29, 29, Leaf, s.Style.By(Red, Lemon, Pink));
         }
-        s.Box(0, -.1, 0, s.W, .3, .4, Stone);
+        s.Box(0, 0, 0, s.W, .2, .4, Stone);
         Hearths.Masonry(s.Front(0, .2), w, 40);
     }
 

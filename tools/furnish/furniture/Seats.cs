@@ -17,7 +17,7 @@ static class Seats
                 s.Rod(
                     (i * .42 - .21, j * .42 - .21, 0),
                     (i * .3 - .15, j * .3 - .15, SeatHeight),
-                    style.By(style.Wood.Dark(.1), Oak, Straw),
+                    style.By(style.Wood, Oak, Straw),
                     4.5
                 );
         if (!fromBehind)

@@ -6,7 +6,7 @@ static class Shelters
     public static void Pergola(Sketch s)
     {
         const double Height = 2.55;
-        var (w, d, wood) = (s.W, s.D, s.Style.By(Cream, s.Style.Wood, Cream));
+        var (w, d, wood) = (s.W, s.D, s.Style.By(Oak, Walnut, Cream));
         foreach (var (i, j) in Sketch.Corners[..3])
             s.Box(i * (w - .13), j * (d - .13), 0, .13, .13, Height, wood);
         Tables.Banquet(s.Part(.3, d / 2 - 1.1, w - .6, 2.2));
@@ -18,26 +18,20 @@ static class Shelters
                 s.Box(x - .04, -.15, Height + .12, .08, d + .3, .08, wood);
         if (s.Form == Form.Timber)
             Canopies.Bulbs(s.Flat.Fresh, s.Point(0, d, Height), s.Point(w, d, Height), 16);
-        foreach (
-            var (x, y) in new[]
-            {
-                (.1, .1),
-                (.9, .1),
-                (.1, .9),
-                (1.7, .1),
-                (w - .1, .1),
-                (.1, d - .8),
-                (.1, d - .1),
-                (w - .1, .8),
-                (.8, d - .1),
-            }
-        )
+        var vines =
+            from x in Sketch.Spread(w, .72)
+            from y in Sketch.Spread(d, .72)
+            where x.Index == 0 || y.Index == 0 || x.Index + y.Index < 3
+            select new Vec(x.At - .25, y.At - .25);
+        foreach (var at in vines.OrderBy(v => Math.Round(v.X + v.Y, 3)))
         {
-            var vine = s.Prop(x, y, Height + .22);
-            foreach (var dx in new[] { -20, 18 })
-                for (var i = 4; i >= 0; i--)
-                    vine.Ball(dx + i % 2 * 4, 16 + i * 7, 9 - i * 1.3, s.Style.By(Pink, Wine.Light(.2), Lilac));
-            Greenery.Bush(vine, 48, 28, Leaf);
+            var (vine, bloom) = (s.Prop(at.X, at.Y, Height + .28), s.Style.By(Lilac, Wine.Light(.2), Pink));
+            foreach (var dx in new[] { -26, 22 })
+                (vine.At(dx, 12) with { Outline = 1.8 }).Shape(
+                    "M-11 0 Q-15 12 -8 17 Q-10 28 -4 30 Q0 50 4 30 Q10 28 8 17 Q15 12 11 0 Z",
+                    bloom
+                );
+            Greenery.Bush(vine, 52, 33, Leaf, bloom.Light(.3));
         }
     }
 

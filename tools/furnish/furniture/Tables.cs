@@ -7,6 +7,18 @@ static class Tables
 
     public static void ForFour(Sketch s) => Set(s, four: true);
 
+    public static void OnRug(Sketch s)
+    {
+        var (rug, r) = (s.Top(s.W / 2, s.D / 2).Fresh with { Outline = 2 }, s.W * 50);
+        rug.Shape(Ring(r), s.Style.Paint.Light(.15), Finish.Flat);
+        rug.Line(Ring(r - 12), Cream, 4);
+        rug.Fill(Ring(r - 26), s.Style.Paint.Light(.45));
+        ForFour(s.Part(.1, .1, s.W - .2, s.D - .2));
+
+        Figure Ring(double size) =>
+            s.Form == Form.Timber ? Figure.Rect(-size, -size, 2 * size, 2 * size, 10) : Figure.Oval(0, 0, size, size);
+    }
+
     public static void ForTwo(Sketch s) => Set(s, four: false);
 
     public static void UnderParasol(Sketch s)
@@ -30,7 +42,7 @@ static class Tables
             Ware.Goblet(s.Prop(x + .28, y - .2, Height), Wine);
             s.Serve(i + 3, x, y + .26, Height, .9);
         }
-        Wear.Carton(s, s.W - .5, y, Height);
+        Wear.Junk(s, s.W - .5, y, Height);
         places
             .Where(p => !s.Worn || p.Index != 1)
             .ToList()
@@ -48,7 +60,7 @@ static class Tables
         Ware.Teapot(s.Prop(x + .1, y - .14, Height, .9), s.Style.Paint);
         Ware.Cup(s.Prop(x + .12, y + .24, Height, .9), Cream);
         s.Serve(3, x + .52, y, Height, .9);
-        Wear.Carton(s, x + .4, y, Height);
+        Wear.Junk(s, x + .4, y, Height);
     }
 
     /// <summary>A settee by a fire bowl.</summary>
@@ -80,7 +92,7 @@ static class Tables
         s.Serve(0, x - .22, y + .25, Height);
         s.Serve(2, x + .26, y - .24, Height, .9);
         Ware.Coffee(s.Prop(x + .26, y + .26, Height, .9));
-        Wear.Carton(s, x + .1, y - .15, Height);
+        Wear.Junk(s, x + .1, y - .15, Height);
         Seats.Chair(s.Move(s.W - .27, y).Turn(), fromBehind: true);
         if (four && !s.Worn)
             Seats.Chair(s.Move(x, s.D - .27), fromBehind: true);

@@ -11,8 +11,14 @@ readonly record struct Colour(double R, double G, double B, double Opacity = 1)
 
     public Colour Light(double t) => Mix(0xfffbe8, t);
 
-    /// <summary>Shade stays warm and saturated: green and blue fall faster than red.</summary>
-    public Colour Dark(double t) => new(R * (1 - t * .85), G * (1 - t * 1.05), B * (1 - t), Opacity);
+    /// <summary>Shade stays warm and saturated: red falls slowest, and weak channels fall fastest.</summary>
+    public Colour Dark(double t)
+    {
+        var peak = Math.Max(R, Math.Max(G, B));
+        return new(Fall(R, .56), Fall(G, .78), Fall(B, .98), Opacity);
+
+        double Fall(double channel, double rate) => channel * Math.Max(0, 1 - t * (rate + .7 * (1 - channel / peak)));
+    }
 
     public Colour Alpha(double opacity) => this with { Opacity = opacity };
 
@@ -21,6 +27,6 @@ readonly record struct Colour(double R, double G, double B, double Opacity = 1)
     {
         var grey = 42 + (R * .3 + G * .55 + B * .15) * .64;
         var leafy = G > R + 12 && G > B + 40;
-        return Mix(leafy ? new(grey + 22, grey + 10, grey - 36) : new(grey + 6, grey, grey - 5), .85);
+        return Mix(leafy ? new(grey + 22, grey + 10, grey - 36) : new(grey + 6, grey, grey - 5), .82);
     }
 }

@@ -13,6 +13,17 @@ sealed class Drawing(int seed)
 
     public T Pick<T>(params T[] choices) => choices[dice.Next(choices.Length)];
 
+    /// <summary>Veils everything in a little sunny haze, so that it stays in the background.</summary>
+    public void Soften()
+    {
+        for (var i = 0; i < Marks.Count; i++)
+            Marks[i] = Marks[i] with
+            {
+                Fill = Marks[i].Fill?.Light(.14),
+                Stroke = Marks[i].Stroke?.Mix(Straw.Light(.4), .26),
+            };
+    }
+
     /// <summary>The smallest box of whole pixels that holds every mark.</summary>
     public Area Box()
     {

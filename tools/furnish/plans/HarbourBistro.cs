@@ -9,10 +9,10 @@ static class HarbourBistro
         Number = 2,
         Plot = new(13, -10, 15, 9),
         Start = (6, 5),
-        GuestStops = [(5.6, 3.6), (2.6, 6.2), (9.4, 4.6), (11.3, 4.8), (13, 5.3), (6, 10.5)],
+        GuestStops = [(5.8, 4), (2.6, 6.2), (9.4, 4.6), (11.3, 4.8), (12.2, 3.2), (6, 10.5)],
         Styles =
         [
-            new(Form.Timber, Oak, 0x3f78b5, Red, Gold, Iron, Wall: 0xf4f6ee),
+            new(Form.Timber, 0xc4813f, 0x3f78b5, Red, Gold, Iron, Wall: 0xfff8e4),
             new(Form.Parlour, 0xa9683a, 0x2f8c86, 0x3b5ea6, Gold, Gold, Wall: 0xfbe3b4),
             new(Form.Cane, 0xe0bd8c, 0x5fcbc4, 0xf58a68, Lemon, Cream, Wall: 0xe3f5f2),
         ],
@@ -21,30 +21,30 @@ static class HarbourBistro
         TasksAtOnce = 3,
         Pieces =
         [
-            Free("Lay the fishermen's table", Tables.ForFour, new(3.1, 6.3, 2.2, 2.2), 4),
+            Free("Lay the fishermen's table", Tables.OnRug, new(3, 6, 2.4, 2.4), 4),
             Floor("Scrub the floorboards", new(0, 0, 10, 9), (5.8, 5.4), Floors.Planks, Floors.Parquet, Floors.Mosaic),
-            Hung("Paint the walls", Walls.Both, new(0, 0, 10, 9), 4).At(.5, 0).Icon(2, 2),
-            Backed("Rebuild the bar", Counters.Bar, new(1.9, 1.6, 3.3, .8), 4).Icon(2.4, .8),
-            Backed("Line up the bar stools", Seats.Stools, new(2.2, 2.6, 2.7, .5), 4).Icon(1.4, .5),
-            Hung("Polish the portholes", Openings.Portholes, new(0, 4.3, 0, 4.5)).Turn().Icon(1.5),
-            Backed("Light the galley stove", Hearths.Range, new(5.5, 0, 1.9, .9), 3),
-            Hung("Restock the bottles", Hangings.BottleShelves, new(1.6, 0, 3.4, 0)).Icon(1.5),
+            Room("Paint the walls", 10, 9, (6.4, 0)),
+            Backed("Rebuild the bar", Counters.Bar, new(1.9, 1.9, 3.3, .8), 4).Icon(2.4, .8),
+            Backed("Line up the bar stools", Seats.Stools, new(2.2, 2.9, 2.7, .5), 4).Icon(1.4, .5),
+            Hung("Polish the portholes", Openings.Portholes, new(0, 4.6, 0, 4.2)).Turn().Icon(1.5),
+            Backed("Light the galley stove", Hearths.Galley, new(5.5, 0, 1.9, .9), 3),
+            Backed("Restock the bottles", Counters.BackBar, new(1.8, 0, 3.3, .55)).Icon(1.9, .55),
             Backed("Reupholster the snug", Tables.Booth, new(0, 5.7, 1.9, 2.9), 4).Turn(),
-            Free("Put the catch on ice", Counters.FishOnIce, new(6.6, 2.2, 1.9, 1)),
+            Free("Put the catch on ice", Counters.FishOnIce, new(7, 2.7, 1.9, 1)),
             Backed("Roll in the barrels", Cabinets.Barrels, new(.1, .05, 1.5, .8)),
-            Hung("Hang the harbour trophy", Hangings.ShipsWheel, new(7.5, 0, 2.3, 0), 4).Icon(1.4),
-            Backed("Tune the old piano", Pianos.Upright, new(0, 2.5, 1.25, 1.6)).Turn(),
-            Backed("Fill the aquarium", Cabinets.Aquarium, new(7.9, 0, 1.8, .65), 3),
+            Hung("Hang the harbour trophy", Hangings.ShipsWheel, new(0, .3, 0, 2.4), 4).Turn().Icon(1.9),
+            Backed("Tune the old piano", Pianos.Upright, new(0, 3, 1.25, 1.6)).Turn(),
+            Backed("Fill the aquarium", Cabinets.Aquarium, new(7.8, 0, 1.8, .65), 3),
             Free("Set the captain's table", Tables.Banquet, new(6.7, 5.7, 2.6, 2.2), 4),
             Hung("Deck out the rafters", Hangings.Garlands, new(.02, .02, 9.9, 8.9), 3).At(4, 0).Icon(1.5, 1.5),
             Floor("Replank the deck", new(10, 0, 5, 9), (11.2, 4.6), Floors.Decking),
             new Piece("Make the railing safe", Harbour.Railing, new(10, 0, 5, 9), 3, Layer.Standing, Stance.Foremost)
-                .At(14.6, 5)
+                .At(14.6, 7)
                 .Icon(1.8, 1.2),
-            Free("Put up the parasol", Tables.UnderParasol, new(12.1, 6, 2.2, 2.2), 4),
+            Free("Put up the parasol", Tables.UnderParasol, new(11.3, 6, 2.2, 2.2), 4),
             Hung("String up the lanterns", Harbour.LanternLine, new(10.1, 0, 4.9, .2)).Icon(2.2),
-            Backed("Plant the old rowing boat", Harbour.BoatPlanter, new(10.5, .5, 2.4, 1)),
-            Free("Raise the mast", Harbour.Mast, new(13.5, 2.2, 1, 1), 3),
+            Free("Plant the old rowing boat", Harbour.BoatPlanter, new(13.3, 3, 1, 2.4)).Turn(),
+            Free("Raise the mast", Harbour.Mast, new(12.3, .9, 1, 1), 3),
         ],
     };
 }

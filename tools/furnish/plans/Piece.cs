@@ -35,6 +35,12 @@ sealed record Piece(string Title, Action<Sketch> Draw, Area Footprint, int Looks
     /// <summary>The footprint drawn for the task icon, where the whole piece would not read.</summary>
     public Vec? Sample { get; init; }
 
+    /// <summary>Drawn over the middle of the icon of a bare surface.</summary>
+    public Action<Pen>? Tool { get; init; }
+
+    /// <summary>Styles that stand in for the restaurant's.</summary>
+    public Style[]? Styles { get; init; }
+
     public bool Blocks => Layer == Layer.Standing && Stance != Stance.Foremost;
 
     /// <summary>The point of the footprint whose height on the map is the depth line.</summary>
@@ -61,8 +67,19 @@ sealed record Piece(string Title, Action<Sketch> Draw, Area Footprint, int Looks
         new(title, s => patterns[Math.Max(0, s.Look - 1)](s), at, patterns.Length + 1, Layer.Floor, Stance.Free)
         {
             Spot = spot,
-            Sample = (2.1, 2.1),
+            Sample = (1.5, 1.5),
+            Tool = p => Tools.Hammer(p.At(-10, -22, .9)),
         };
+
+    public static Piece Room(string title, double w, double d, Vec spot) =>
+        Hung(title, Walls.Both, new(0, 0, w, d), 4) with
+        {
+            Spot = spot,
+            Sample = (2, 2),
+            Tool = p => Tools.Roller(p.At(40, 130, 1.2), Gold),
+        };
+
+    public Piece In(Style[] styles) => this with { Styles = styles };
 
     public Piece Turn() => this with { Turned = true };
 

@@ -28,12 +28,18 @@ sealed record Restaurant
     /// <summary>One look of a piece, at its place on the map.</summary>
     public Drawing Draw(Piece piece, int look) => Draw(piece, look, piece.Footprint.Moved(Plot.Corner), piece.Turned);
 
-    public Drawing DrawIcon(Piece piece) =>
-        piece.Sample is { } size ? Draw(piece, 1, new(0, 0, size.X, size.Y), false) : Draw(piece, 1);
+    public Drawing DrawIcon(Piece piece)
+    {
+        var drawing = piece.Sample is { } size ? Draw(piece, 1, new(0, 0, size.X, size.Y), false) : Draw(piece, 1);
+        var middle = drawing.Box().Centre;
+        piece.Tool?.Invoke(new(drawing, middle, (1, 0), (0, 1)));
+        return drawing;
+    }
 
     Drawing Draw(Piece piece, int look, Area at, bool turned)
     {
-        var sketch = new Sketch(new(IdOf(piece)), Styles[Math.Max(0, look - 1)]) { Look = look, Menu = Menu }.Part(
+        var style = (piece.Styles ?? Styles)[Math.Max(0, look - 1)];
+        var sketch = new Sketch(new(IdOf(piece)), style) { Look = look, Menu = Menu }.Part(
             at.X,
             at.Y,
             at.Width,

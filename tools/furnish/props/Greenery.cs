@@ -28,7 +28,7 @@ static class Greenery
             );
         if (bloom is not { } colour)
             return;
-        foreach (var v in Scatter((int)Math.Clamp(rx * ry / 130, 4, 22)))
+        foreach (var v in Scatter((int)Math.Clamp(rx * ry / 230, 4, 9)))
             Blossom(p.Fresh.At(v.X * rx * .8, v.Y * ry * .78, Math.Clamp(lobe / 11, .7, 1.25)), colour);
     }
 

@@ -41,6 +41,31 @@ static class Wear
         }
     }
 
+    /// <summary>Something left behind: a carton, a leaky bucket or a pile of dirty plates.</summary>
+    public static void Junk(Sketch s, double x, double y, double z)
+    {
+        var p = s.At(x, y, z).Decay;
+        switch (s.Drawing.Pick(0, 0, 1, 2))
+        {
+            case 0:
+                Carton(s, x, y, z);
+                break;
+            case 1:
+                p.Spot(8, 5, 26, 10, Shade);
+                p.Shape("M-19 -32 L-14 2 Q0 11 14 2 L19 -32 Z", 0x9aa5a8, Finish.Round);
+                p.Oval(0, -32, 19, 8, 0x6d7a78);
+                p.Line("M-19 -30 Q0 4 19 -30", Ink);
+                break;
+            default:
+                for (var i = 0; i < 4; i++)
+                    p.Oval(i % 2 * 5 - 2, i * -6, 22, 10, 0xddd6c6);
+                Stain(p.At(2, -18, .4));
+                p.Line("M16 -52 Q30 -62 22 -42 Q4 -36 -6 -50", Seam, 1.4);
+                p.Dot(16, -52, 2.6, Ink);
+                break;
+        }
+    }
+
     public static void Carton(Sketch s, double x, double y, double z, double size = .42)
     {
         if (!s.Worn)
@@ -73,20 +98,5 @@ static class Wear
         floor.Rect(-14, -10, 26, 20, 0xddd6c6);
         floor.Line("M-8 -4 L6 -4 M-8 3 L2 3", Seam);
         floor.Shape("M22 6 L32 2 35 12 25 15 Z", 0x9a9088);
-    }
-
-    /// <summary>The icon of a task that has none of its own.</summary>
-    public static Drawing BroomAndBucket()
-    {
-        var s = new Sketch(new(0), Style.Town);
-        var broom = s.At(0, 0).At(-44, 8).Turned(20);
-        broom.Cord("M0 -40 L0 -118", Oak, 7);
-        broom.Shape("M-10 -44 L10 -44 Q22 -20 24 4 Q0 12 -24 4 Q-22 -20 -10 -44 Z", Gold);
-        broom.Line("M-6 -26 L-11 4 M6 -26 L11 4", Seam);
-        broom.Rect(-14, -44, 28, 10, Red, 3);
-        s.Cone(.2, -.1, 0, .22, .3, .46, Teal, Sky);
-        foreach (var (x, y, r) in new[] { (10, -48, 11), (38, -48, 10), (25, -55, 13), (42, -84, 7), (24, -96, 5) })
-            s.Flat.Ball(x, y, r, Cream);
-        return s.Drawing;
     }
 }

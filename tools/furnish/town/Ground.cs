@@ -29,11 +29,12 @@ static class Ground
         Shores(s);
         Meadow(s);
         foreach (var lane in Town.Lanes)
-            Pave(s, lane, 0xead7b0, 1, .3);
+            Pave(s, lane, 0xefdcb6, 1);
         foreach (var pavement in Town.Pavements)
-            Pave(s, pavement, 0xf3e2c0, 1, 1);
+            Pave(s, pavement, 0xf6e8ca, 1);
         foreach (var road in Town.Roads)
-            Pave(s, road, 0xcdbba6, .5, 1);
+            Pave(s, road, 0xd2c2b0, .5);
+        CompassRose(s.Top(Town.Crossing.X, Town.Crossing.Y));
         foreach (var jetty in Town.Jetties)
         {
             Piles(s, jetty);
@@ -83,8 +84,8 @@ static class Ground
             Greenery.Blossom(s.Flat.At(spot.X + 40, spot.Y + 18, .9), Blooms[i % 3]);
     }
 
-    /// <summary>Sets a share of an area's stones, one tone at a time so that they group well in the file.</summary>
-    static void Pave(Sketch s, Area area, Colour colour, double stone, double share)
+    /// <summary>Sets an area's stones, one tone at a time so that they group well in the file.</summary>
+    static void Pave(Sketch s, Area area, Colour colour, double stone)
     {
         var p = s.Top(area.X, area.Y);
         var (w, d) = (area.Width * 100, area.Height * 100);
@@ -95,12 +96,27 @@ static class Ground
         for (var x = row % 2 * -length / 2; x < w; x += length)
         {
             var (from, to) = (Math.Max(0, x) + 3, Math.Min(w, x + length) - 3);
-            if (to - from > 20 && p.Roll(0, 1) < share)
+            if (to - from > 20)
                 stones.Add((s.Drawing.Pick(0, 1, 1, 2), Figure.Rect(from, row * depth + 3, to - from, depth - 6, 10)));
         }
         foreach (var (tone, figure) in stones.OrderBy(entry => entry.Tone))
             p.Fill(figure, colour.Light(tone * .13));
         p.Line(Figure.Rect(0, 0, w, d), colour.Dark(.3), 3);
+    }
+
+    static void CompassRose(Pen p)
+    {
+        p.Tile(Figure.Oval(0, 0, 215, 215), Stone.Light(.45), Stone.Dark(.35));
+        for (var stone = 0; stone < 360; stone += 10)
+            p.Turned(stone).Patch(-14, -205, 28, 28, stone % 20 == 0 ? Clay.Light(.35) : Stone.Dark(.08), 6);
+        p.Line(Figure.Oval(0, 0, 128, 128), Teal.Light(.4), 14);
+        foreach (var (first, size, colour) in new[] { (0, .72, Gold.Light(.25)), (45, 1, Navy.Light(.45)) })
+            for (var turn = first; turn < 360; turn += 90)
+            {
+                p.Turned(turn).At(0, 0, size).Fill("M0 0 L-34 -34 0 -168 Z", colour.Light(.35));
+                p.Turned(turn).At(0, 0, size).Fill("M0 0 L34 -34 0 -168 Z", colour);
+            }
+        p.Dot(0, 0, 16, Red.Light(.25));
     }
 
     static void Piles(Sketch s, Area deck)

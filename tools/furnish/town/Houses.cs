@@ -32,6 +32,7 @@ static class Houses
         if (awning is { } cloth)
             Shop(s.Part(1.45, d, w - 1.7, .4), cloth);
         Roof(s, h, Rise, roof);
+        s.Drawing.Soften();
     }
 
     static void Window(Pen p, Colour trim, Colour bloom)

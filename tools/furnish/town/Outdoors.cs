@@ -48,6 +48,64 @@ static class Outdoors
         s.Box(0, 0, .75, s.W, .05, .13, Teal);
     }
 
+    public static void Fence(Sketch s)
+    {
+        var p = s.Front(0, s.D / 2) with { Dimming = 0, Outline = 2 };
+        p.Rect(0, -36, s.W * 100, 8, Cream.Dark(.1));
+        foreach (var (_, x) in Sketch.Spread(s.W * 100, 24))
+            p.Shape($"M{x - 7} 0 L{x - 7} -50 {x} -60 {x + 7} -50 {x + 7} 0 Z", Cream);
+    }
+
+    public static void Bicycle(Sketch s)
+    {
+        s.Shadow();
+        var p = s.Front(0, s.D / 2);
+        foreach (var x in new[] { 30, 120 })
+        {
+            p.At(x, -31).Line("M-28 0 L28 0 M0 -28 L0 28 M-20 -20 L20 20 M20 -20 L-20 20", Seam, 1.4);
+            p.Cord(Figure.Oval(x, -31, 29, 29), Cream, 3);
+        }
+        p.Cord("M30 -31 L52 -72 68 -31 30 -31 M68 -31 L106 -76 M120 -31 L102 -96 88 -98 M52 -72 L49 -82", Red, 4);
+        p.Oval(48, -85, 13, 5, Walnut);
+        Greenery.Bush(p.At(126, -98), 23, 17, Leaf, Lemon);
+        p.Rect(108, -90, 36, 24, Straw, 5);
+    }
+
+    public static void Easel(Sketch s)
+    {
+        s.Shadow();
+        s.Rod((s.W - .03, 0, 0), (s.W - .03, s.D / 2, .95), Oak);
+        var board = s.Slope(0, s.D / 2, .95, s.D / 2, .95);
+        board.Rect(0, 0, s.W * 100, 100, Oak, 4);
+        board.Rect(7, 8, s.W * 100 - 14, 76, 0x3f5a54, 3);
+        Ware.Coffee(board.At(s.W * 50, 50));
+        board.Line("M16 64 L44 64 M20 74 L40 74", Cream, 2.5);
+    }
+
+    public static void FlowerStall(Sketch s)
+    {
+        s.Post(.08, .08, 0, 2.2, Cream, 7);
+        s.Post(s.W - .08, .08, 0, 2.2, Cream, 7);
+        Counters.Body(s, .75);
+        foreach (var (i, x) in Sketch.Spread(s.W, .45))
+            Greenery.Geranium(s.At(x, s.D / 2, .75), Blooms[i]);
+        Canopies.Awning(s.Move(-.05, 0, 2.3), s.W + .1, .6, Pink);
+    }
+
+    public static void Ducks(Sketch s)
+    {
+        foreach (var (i, x) in Sketch.Spread(s.W, .5))
+        {
+            var mother = x > s.W - .4;
+            var (p, down) = (s.At(x + (mother ? .15 : 0), i % 2 * .2, 0, mother ? 1.1 : .6), mother ? Cream : Lemon);
+            p.Line(Figure.Oval(0, 0, 30, 10), Shine, 2.5);
+            p.Shape("M-24 -20 Q-6 -14 8 -18 Q24 -12 18 0 Q-18 10 -24 -20 Z", down);
+            p.Shape("M20 -30 L33 -25 20 -21 Z", Orange);
+            p.Ball(13, -26, 10, down);
+            p.Dot(16, -28, 2, Ink);
+        }
+    }
+
     public static void Bollard(Sketch s)
     {
         s.Drum(s.W / 2, s.D / 2, 0, .11, .3, Iron);

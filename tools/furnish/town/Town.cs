@@ -10,6 +10,7 @@ static class Town
     public static readonly Area Extent = new(-5580, -3876, 12266, 7156);
 
     public static readonly Vec[] Coast = [(-20, 100), (-20, 6), (23, 6), (23, -18), (100, -18)];
+    public static readonly Vec Crossing = (10, 1.7);
     public static readonly Area Deck = new(23, -10, 5, 9);
     public static readonly Area[] Jetties = [new(-6, 6, 1.6, 7), new(11, 6, 1.6, 6)];
     public static readonly Area[] Roads = [new(-90, .6, 110, 3.2), new(8.6, -80, 2.8, 80.6)];
@@ -48,7 +49,7 @@ static class Town
 
     static readonly Sprite Lime = new("tree_lime", .5, .5, s => Outdoors.Tree(s, Leaf));
     static readonly Sprite Cherry = new("tree_cherry", .5, .5, s => Outdoors.Tree(s, Pink.Light(.25), Cream));
-    static readonly Sprite Apple = new("tree_apple", .5, .5, s => Outdoors.Tree(s, Pine.Light(.1), Cream));
+    static readonly Sprite Apple = new("tree_apple", .5, .5, s => Outdoors.Tree(s, Pine.Light(.1), Pink.Light(.5)));
     static readonly Sprite Cypress = new("tree_cypress", .5, .5, Outdoors.Cypress);
     static readonly Sprite Roses = new("shrub_roses", .8, .8, s => Outdoors.Shrub(s, Pink));
     static readonly Sprite Broom = new("shrub_broom", .8, .8, s => Outdoors.Shrub(s, Lemon));
@@ -58,6 +59,11 @@ static class Town
     static readonly Sprite SidePlanter = new("planter_side", .4, 1.2, Outdoors.Planter, turned: true);
     static readonly Sprite Bollard = new("bollard", .3, .3, Outdoors.Bollard);
     static readonly Sprite Cargo = new("cargo", 1.4, .7, Outdoors.Cargo);
+    static readonly Sprite Fence = new("fence", .1, 1.42, Outdoors.Fence, turned: true);
+    static readonly Sprite Bicycle = new("bicycle", 1.5, .3, Outdoors.Bicycle);
+    static readonly Sprite Easel = new("easel", .6, .45, Outdoors.Easel);
+    static readonly Sprite Stall = new("flower_stall", 1.8, .9, Outdoors.FlowerStall);
+    static readonly Sprite Ducks = new("ducks", 1.6, .4, Outdoors.Ducks);
     static readonly Sprite Lighthouse = new("lighthouse", 4.4, 4.4, Outdoors.Lighthouse);
     static readonly Sprite Trawler = new("boat_trawler", 4.6, 1.9, Outdoors.Trawler);
     static readonly Sprite Sloop = new("boat_sloop", 3.4, 1.3, s => Outdoors.SailingBoat(s, Navy, Red));
@@ -67,16 +73,17 @@ static class Town
     static readonly Sprite Buoy = new("buoy", .6, .6, Outdoors.Buoy);
     static readonly Sprite Rocks = new("rocks", 1.8, 1.8, Outdoors.Rocks);
 
-    /// <summary>The lanes before the rows of houses, each ending short of the water.</summary>
+    /// <summary>The lanes before the rows of houses, each ending short of the water or a restaurant.</summary>
     public static IEnumerable<Area> Lanes =>
         Rows.Select(y => new Area(
-            -90,
-            y + 1.7,
-            y > 0 ? 67
-                : y < -22 ? 180
-                : 111,
-            1.5
-        ));
+                -90,
+                y + 1.7,
+                y > 0 ? 67
+                    : y < -22 ? 180
+                    : 64.6,
+                1.5
+            ))
+            .Append(new(1, -11.5, 20, 1.5));
 
     static IEnumerable<double> Rows =>
         Enumerable.Range(-8, 19).Select(row => row * RowPitch - 13.2).Where(y => Math.Abs(y - 3) > 4);
@@ -92,24 +99,29 @@ static class Town
 
     static IEnumerable<Scenery> Street() =>
         [
-            .. new[] { -22, -13, -3.2, 12, 21.6 }.Select(x => Lamp.Standing(x, 4.3)),
-            .. new[] { -16.5, -9.5, 2.5, 7.5, 16.5 }.Select(x => Bench.Standing(x, 4.7)),
-            .. new[] { -18, -14, -10, -2, 1.5, 5, 8.5, 15, 18.5, 22.5 }.Select(x => Bollard.Standing(x, 5.7)),
-            .. new[] { -24, -22.5, -19.5, -10, -8.5, -7, .8, 2.1, 6.2, 13.8, 15.1, 21 }.Select(x =>
+            .. new[] { -22, -13, -3.2, 5, 14.8, 21.6 }.Select(x => Lamp.Standing(x, 4.3)),
+            .. new[] { -16.5, -9.5, 2.5, 7, 17 }.Select(x => Bench.Standing(x, 4.7)),
+            .. new[] { -18, -14, -10, -2, 1.5, 4, 9, 14, 18.5, 22.5 }.Select(x => Bollard.Standing(x, 5.7)),
+            .. new[] { -24, -22.7, -18.5, -15, -13.7, .8, 2.1, 6.2, 13.8, 15.1, 19.2, 22 }.Select(x =>
                 Planter.Standing(x, -.6)
             ),
             .. new[] { -7.2, -5.9, -1.8 }.Select(y => SidePlanter.Standing(7.45, y)),
-            .. new[] { -16, -12.5, -9, -5.5, -2.2 }.Select((y, i) => (i % 2 == 0 ? Roses : Broom).Standing(-5.2, y)),
+            .. Sketch.Spread(17, 1.42).Select(part => Fence.Standing(-5.9, part.At - 18)),
             Cargo.Standing(19.6, 4.8),
             Cargo.Standing(-.6, 4.8),
-            Cherry.Distant(-1.4, -3.4),
-            Roses.Distant(-2.6, -1.9),
-            Broom.Distant(-1.1, -1.8),
-            Cypress.Distant(-1, -9.6),
-            Lime.Distant(.6, -14.5),
+            Bicycle.Standing(-1.7, -.6),
+            Easel.Standing(7.9, -4.6),
+            Stall.Standing(-26.5, -.4),
+            Roses.Distant(-4.6, -1.9),
+            Broom.Distant(-3.3, -2.2),
+            Roses.Distant(-1.6, -2),
+            Broom.Distant(-4.9, -6),
+            Roses.Distant(-4.8, -13.6),
+            Cypress.Distant(-4.6, -18),
+            Lime.Distant(-.4, -13.6),
+            Broom.Distant(3.4, -9.2),
             Cypress.Distant(12.4, -11.6),
             Lamp.Distant(8, -9),
-            Roses.Distant(12.3, -2),
         ];
 
     static IEnumerable<Scenery> Neighbourhood()
@@ -147,15 +159,18 @@ static class Town
         (Sprite Sprite, Vec At)[] near =
         [
             (Lighthouse, (33, -13)),
-            (Trawler, (17.5, 9.4)),
-            (Sloop, (7.5, 11.5)),
-            (Skiff, (3.4, 7.9)),
-            (Dinghy, (-2.9, 9.8)),
+            (Trawler, (18.4, 10.4)),
+            (Sloop, (9, 14.6)),
+            (Skiff, (2, 8.6)),
+            (Ducks, (6.4, 8.2)),
+            (Ducks, (-16, 11)),
+            (Ducks, (25, 7)),
+            (Dinghy, (-2.2, 11)),
             (Yawl, (-8, 12.5)),
-            (Skiff, (-13, 8)),
+            (Skiff, (-10.5, 8)),
             (Dinghy, (25.6, 3)),
             (Buoy, (31, -2)),
-            (Buoy, (13, 15)),
+            (Buoy, (16, 15)),
             (Rocks, (26, -15)),
         ];
         foreach (var (sprite, at) in near)
