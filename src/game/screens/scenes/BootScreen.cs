@@ -5,7 +5,7 @@ public static class BootScreen
 {
     const string Name = "Quillonmoor";
 
-    static readonly TextStyle Lettering = new(112, Theme.Red) { Bold = true, Outline = Theme.Ink };
+    static readonly TextStyle Lettering = new(106, Theme.Gold) { Bold = true, Outline = Theme.Ink };
 
     /// <summary>The screen, with the controller that drives its bar beside it.</summary>
     public static Node Build()

@@ -76,7 +76,8 @@ public sealed class SceneController(Node loadCanvas, Node progressBar, float ori
     {
         var curtain = Run.Scenes.Load(SceneNames.Loading, makeActive: false);
         await RealSeconds(CurtainClosedSeconds);
-        if (Settlement.SettleAll())
+        // "Reset" reads the state back from disk, so the last unsaved moves must be there.
+        if (Settlement.SettleAll() || sceneName == SceneNames.Reset)
             DataController.Instance.SaveKeepingRequest();
         if (currentScene is not null)
             Run.Scenes.Unload(currentScene);

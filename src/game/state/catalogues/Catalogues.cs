@@ -7,16 +7,7 @@ public static class Catalogues
 {
     static FirebaseServiceController Remote => FirebaseServiceController.Instance;
 
-    public static List<GameTask> Tasks() =>
-        Rows<GameTask>(
-            RemoteKeys.TaskData,
-            Remote.GetTaskData(),
-            task =>
-                task.Rewards.Count > 0
-                && task.Rewards.Concat(task.CompleteCondition)
-                    .Concat(task.UnlockRequirements.Where(entry => entry?.Key is null or GameTask.LevelKey))
-                    .All(HasNumber)
-        );
+    public static List<GameTask> Tasks() => Rows<GameTask>(RemoteKeys.TaskData, Remote.GetTaskData(), IsSound);
 
     public static DoubleBubbleConfig DoubleBubble() =>
         Read<DoubleBubbleConfig>(RemoteKeys.DoubleBubbleConfig, Remote.GetDoubleBubbleConfig(), _ => true);
@@ -72,6 +63,12 @@ public static class Catalogues
             return BuiltIn<T>(name);
         }
     }
+
+    static bool IsSound(GameTask task) =>
+        task.Rewards.Count > 0
+        && task.Rewards.All(HasNumber)
+        && task.CompleteCondition.All(entry => HasNumber(entry) && ItemId.IsValid(entry.Key))
+        && task.UnlockRequirements.All(entry => entry is { Key: not GameTask.LevelKey } || HasNumber(entry));
 
     static bool HasNumber(KeyValue? entry) => entry?.TryGetValueToInt(out _) == true;
 }

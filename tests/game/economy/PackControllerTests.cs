@@ -1,0 +1,67 @@
+namespace Quillonmoor.Tests;
+
+public class PackControllerTests
+{
+    static (int Gold, int Gem, int Energy) Balances(TestGame game) => (game.Data.Gold, game.Data.Gem, game.Data.Energy);
+
+    [Fact]
+    public void A_pack_pays_currencies_turns_currency_items_into_amounts_and_queues_the_rest()
+    {
+        using var game = TestGame.OnMap();
+        var before = Balances(game);
+        game.Data.QueueChanged += () => Assert.Fail("A grant leaves the queue icon to its caller.");
+        var pack = new Pack
+        {
+            PackID = "bundle",
+            Items = [new(CollectibleId.Gem, 50), new("20_4_3", 2), new("22_4_5", 1), new("27_4_1", 2), new("2_1_1", 0)],
+        };
+
+        Assert.True(PackController.ConsumeProduct(pack));
+        PackController.ConsumeProduct(new() { Items = [new("35_4_2", 1)] }, "wheel");
+
+        Assert.Equal((before.Gold + 16, before.Gem + 53, before.Energy + 100), Balances(game));
+        Assert.Equal(
+            ["27_4_1", "27_4_1"],
+            game.Saved.ListItemInQueue.DistinctBy(item => item.InstanceID).Select(item => item.ID)
+        );
+        Assert.True(game.Data.shouldPostData);
+        Assert.Equal(["earn_iap 8", "earn_iap 8"], game.Events("coin_earn"));
+        Assert.Equal(["gem_earn_iap 50", "wheel 3"], game.Events("gem_earn"));
+        Assert.Equal(["bundle 100"], game.Events("energy_earn"));
+    }
+
+    [Theory]
+    [InlineData("1000000", "lots")]
+    [InlineData("2000000", "-5")]
+    [InlineData("teapot", "1")]
+    [InlineData("35_4_5", "1")]
+    [InlineData("20_4_0", "1")]
+    public void One_malformed_entry_voids_the_whole_pack(string key, string value)
+    {
+        using var game = TestGame.OnMap();
+        game.ExpectError("grants nothing");
+        var before = Balances(game);
+
+        Assert.False(
+            PackController.ConsumeProduct(
+                new() { Items = [new(CollectibleId.Gold, 5), new("2_1_1", 1), new(key, value)] }
+            )
+        );
+
+        Assert.Equal(before, Balances(game));
+        Assert.Empty(game.State.ListItemInQueue);
+        Assert.Contains(game.Logged, line => line.Contains($"{key}={value}"));
+    }
+
+    [Fact]
+    public void Each_lookup_gives_a_fresh_copy()
+    {
+        using var driver = Driver.Bare();
+        const string id = "com.tovrane.quillonmoor.starter1";
+
+        IAPPackHelper.GetPack(id)!.Items.Clear();
+
+        Assert.NotEmpty(IAPPackHelper.GetPack(id)!.Items);
+        Assert.Null(IAPPackHelper.GetPack("unknown"));
+    }
+}

@@ -1,0 +1,81 @@
+namespace Quillonmoor.Tests;
+
+public class SceneControllerTests
+{
+    static List<string> Arrivals(List<Message> heard) => [.. heard.Select(message => string.Join(' ', message.data))];
+
+    [Fact]
+    public void Arrivals_are_counted_across_a_reset_which_reloads_the_state_with_its_last_changes()
+    {
+        using var game = TestGame.OnMap();
+        var heard = game.Listen(NoxMessageType.OnLoadingCompleted);
+        var (state, tasks) = (game.State, game.Data.ListGameTasks.Count);
+
+        game.GoTo(SceneNames.Merge).GoTo(SceneNames.Decoration);
+        state.InventorySlot = 9;
+        game.GoTo(SceneNames.Reset).GoTo(SceneNames.Merge);
+
+        Assert.Equal(["Merge 1", "Decoration 2", "Reset 1", "Decoration 3", "Merge 2"], Arrivals(heard));
+        Assert.NotSame(state, game.State);
+        Assert.Equal((9, tasks), (game.State.InventorySlot, game.Data.ListGameTasks.Count));
+        Assert.Equal(["Persistent", "Merge"], game.Run.Root.Children.Select(child => child.Name));
+    }
+
+    [Fact]
+    public void The_curtain_takes_the_clicks_runs_in_real_time_and_admits_no_second_switch()
+    {
+        using var game = TestGame.OnMap();
+        var heard = game.Listen(NoxMessageType.OnLoadingCompleted);
+        game.Run.Time.Scale = 0;
+
+        SceneController.Instance.LoadScene(SceneNames.Merge);
+        SceneController.Instance.LoadScene(SceneNames.Reset, currentAddressable: true, nextAddressable: false);
+        game.Advance(2.1);
+        Assert.Equal("Curtain", game.Run.HitTest(Vector2.Zero)!.Name);
+        Assert.Empty(heard);
+
+        game.Advance(0.12);
+        Assert.Equal(["Merge 1"], Arrivals(heard));
+    }
+
+    [Fact]
+    public void The_boot_bar_only_grows_and_the_screen_goes_even_if_the_game_pauses_on_arrival()
+    {
+        using var game = new TestGame();
+        game.Launch();
+        game.Advance(0.2);
+        var bar = (ProgressBar)game.Node("LoadCanvas/ProgressBar");
+        var heard = game.Listen(NoxMessageType.OnLoadingCompleted);
+        List<float> values = [];
+
+        game.WaitUntil(() =>
+        {
+            values.Add(bar.Value);
+            return heard.Count > 0;
+        });
+        game.Run.Time.Scale = 0;
+        game.Advance(0.25);
+
+        Assert.Equal(values.Order(), values);
+        Assert.Equal(1, values[^1], 0.001);
+        Assert.False(bar.IsShown);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Merge)]
+    [InlineData(SceneNames.Reset)]
+    public void A_scene_that_fails_to_load_leaves_the_player_where_they_were(string scene)
+    {
+        using var game = TestGame.OnMap();
+        game.ExpectError($"Could not load the scene {scene}");
+        game.Run.Scenes.Register(scene, _ => throw new InvalidDataException());
+
+        SceneController.Instance.LoadScene(scene, currentAddressable: true, nextAddressable: scene == SceneNames.Merge);
+        game.WaitForScene(SceneNames.Decoration);
+        game.Run.Scenes.Register(SceneNames.Merge, _ => { });
+        game.GoTo(SceneNames.Merge);
+
+        Assert.Equal(["Decoration", "Decoration", "Merge"], SceneController.Instance.sceneLoadingHistory);
+        Assert.Equal(["Persistent", "Merge"], game.Run.Root.Children.Select(child => child.Name));
+    }
+}
