@@ -38,8 +38,7 @@ public static class DesktopGame
         }
     }
 
-    /// <summary>Launches the game in a window; the caller gives it frames.</summary>
-    public static Run Start(LaunchOptions options, GameWindow window, IAudioDevice audio)
+    static Run Start(LaunchOptions options, GameWindow window, IAudioDevice audio)
     {
         var run = new Run(
             new(options.DataDir, window, audio)

@@ -1,5 +1,5 @@
 using System.CommandLine;
 using Quillonmoor.Dev;
 
-var workbench = new RootCommand("The Quillonmoor team's workbench.") { Gallery.Command() };
+var workbench = new RootCommand("The Quillonmoor team's workbench.") { Gallery.Command(), Bench.Command() };
 return workbench.Parse(args).Invoke();

@@ -35,6 +35,9 @@ public partial class Driver : IDisposable
     /// <summary>Off, frames go on while real I/O is in flight, as they do in the window.</summary>
     public bool WaitsForWork { get; set; } = true;
 
+    /// <summary>On, drawings appear a little late, as they do in the window.</summary>
+    public bool RasterisesInBackground { get; init; }
+
     /// <summary>The present run, made the calling thread's current one.</summary>
     public Run Run
     {
@@ -73,6 +76,7 @@ public partial class Driver : IDisposable
                 WallClock = Clock,
                 Seed = Seed * 1000 + launches++,
                 WindowSize = WindowSize,
+                RasteriseInBackground = RasterisesInBackground,
             }
         );
         run.Logger.Logged += (level, message) =>
