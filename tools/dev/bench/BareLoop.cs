@@ -25,8 +25,13 @@ sealed class BareLoop
         picture = harbour.Subset(SKRectI.Round(window));
         icons =
         [
-            .. Directory.GetFiles(Path.Combine(RunOptions.BuiltInContent, "art", "items")).Order(StringComparer.Ordinal).Take(Columns * Rows)
-                .Select(file => assets.FindSprite("items/" + Path.GetFileNameWithoutExtension(file))!.Rasterise(IconSize)),
+            .. Directory
+                .GetFiles(Path.Combine(RunOptions.BuiltInContent, "art", "items"))
+                .Order(StringComparer.Ordinal)
+                .Take(Columns * Rows)
+                .Select(file =>
+                    assets.FindSprite("items/" + Path.GetFileNameWithoutExtension(file))!.Rasterise(IconSize)
+                ),
         ];
     }
 

@@ -20,13 +20,21 @@ public sealed class Bench
 
     public static Command Command()
     {
-        var only = new Option<string>("--only") { Description = "Only the scenarios whose name contains this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the scenarios whose name contains this.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("bench", "Measures frame times in a real window, beside a bare loop.") { only };
         command.SetAction(given =>
         {
             try
             {
-                Measure(Scenarios.All.Where(scenario => scenario.Name.Contains(given.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase)));
+                Measure(
+                    Scenarios.All.Where(scenario =>
+                        scenario.Name.Contains(given.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase)
+                    )
+                );
                 return 0;
             }
             catch (LaunchException refusal)
@@ -43,8 +51,12 @@ public sealed class Bench
         using var display = new Display();
         using var window = new GameWindow(new(540, 960));
         var bench = new Bench(window);
-        Console.WriteLine($"{window.Size.X}x{window.Size.Y} with {window.Renderer}; milliseconds, as scenario / bare loop = ratio");
-        Console.WriteLine($"{"",-20}{"median",-24}{"reach",-8}{"99th percentile",-24}{"update only",-24}bytes per idle frame");
+        Console.WriteLine(
+            $"{window.Size.X}x{window.Size.Y} with {window.Renderer}; milliseconds, as scenario / bare loop = ratio"
+        );
+        Console.WriteLine(
+            $"{"", -20}{"median", -24}{"reach", -8}{"99th percentile", -24}{"update only", -24}bytes per idle frame"
+        );
         foreach (var scenario in scenarios)
             Console.WriteLine(bench.Measure(scenario));
     }
@@ -66,7 +78,9 @@ public sealed class Bench
             GameFrame(game);
         allocated = (GC.GetAllocatedBytesForCurrentThread() - allocated) / IdleFrames;
 
-        List<double> floor = [], frames = [], updates = [];
+        List<double> floor = [],
+            frames = [],
+            updates = [];
         for (int round = 0; round < Rounds; round++)
         {
             events.Pump();
@@ -80,7 +94,7 @@ public sealed class Bench
                 frames.Add(whole);
             }
         }
-        return $"{scenario.Name,-20}{Compare(frames, floor, 0.5),-24}{scenario.Reach,-8}{Compare(frames, floor, 0.99),-24}{Compare(updates, floor, 0.5),-24}{allocated}";
+        return $"{scenario.Name, -20}{Compare(frames, floor, 0.5), -24}{scenario.Reach, -8}{Compare(frames, floor, 0.99), -24}{Compare(updates, floor, 0.5), -24}{allocated}";
     }
 
     double BareFrame()
