@@ -40,12 +40,7 @@ static class Cabinets
         s.Shadow();
         s.Box(0, 0, 0, s.W, s.D, Height, s.Style.Wood);
         var p = s.Front(0, s.D);
-        p.Shape(
-            s.Form == Form.Timber
-                ? Figure.Rect(9, -194, s.W * 100 - 18, 182)
-                : Figure.Arch(9, -197, s.W * 100 - 18, 185),
-            Walnut.Dark(.4)
-        );
+        p.Shape(Figure.Arch(9, -197, s.W * 100 - 18, 185), Walnut.Dark(.4));
         for (var row = 0; row < 5; row++)
         {
             foreach (var (i, x) in Sketch.Spread(s.W * 100 - 26, 28))
@@ -169,14 +164,7 @@ static class Cabinets
         wheel.Line("M-32 0 L32 0 M0 -32 L0 32 M-23 -23 L23 23 M23 -23 L-23 23", Walnut, 3);
         wheel.Cord(Figure.Oval(0, 0, 33, 33), style.Paint, 5);
         wheel.Ball(0, 0, 6, Gold);
-        if (s.Form == Form.Timber)
-        {
-            s.Post(.05, .05, .93, 1.2, Cream);
-            s.Post(w - .05, .05, .93, 1.2, Cream);
-            Canopies.Awning(s.Move(0, 0, 2.2), w, .5, style.Cloth);
-        }
-        else
-            Canopies.Parasol(s, .3, .2, .93, .62);
+        Canopies.Parasol(s with { Style = style with { Form = Form.Parlour } }, .3, .2, .93, .62);
         foreach (var (i, x) in Sketch.Spread(w - .3, .32))
         {
             var cone = s.Prop(x + .2, d * .65, .93);

@@ -24,7 +24,7 @@ static class Counters
         var y = s.D / 2;
         Ware.Vase(s.Prop(.25, y, Height, 1.1), Lemon);
         s.Serve(0, s.W * .32, y, Height, 1.1);
-        Food.Croissant(s.Prop(s.W * .53, y + .1, Height));
+        s.Serve(2, s.W * .53, y + .1, Height);
         Wear.Carton(s, .6, y, Height, .5);
         var till = s.Move(s.W - .75, y - .24, Height);
         var brass = s.Style.By(Gold, s.Style.Paint, s.Style.Cloth);

@@ -104,7 +104,7 @@ static class Hangings
         if (s.Form == Form.Parlour)
             Ware.Anchor(p.At(0, 50, 2.1), Gold);
         else if (s.Form == Form.Cane)
-            Food.Fish(p.At(0, 14, 3.2), Navy.Light(.3));
+            Food.Fish(p.At(0, 26, 2.8), Water);
         else
         {
             for (var spoke = 0; spoke < 8; spoke++)
@@ -176,13 +176,13 @@ static class Hangings
         for (var row = 0; row < 2; row++)
         {
             var z = 1.85 + row * .56;
-            foreach (var x in new[] { .25, s.W - .25 })
-                s.Side(x, 0, z).Shape("M0 0 L22 0 Q6 6 0 22 Z", s.Style.Metal);
             if (s.Worn && row == 0)
             {
                 s.Front(0, .2, z + .06).Turned(8).Rect(0, 0, s.W * 80, 9, wood);
                 continue;
             }
+            foreach (var x in new[] { .25, s.W - .25 })
+                s.Side(x, 0, z).Shape("M0 0 L22 0 Q6 6 0 22 Z", s.Style.Metal);
             s.Box(0, 0, z, s.W, .26, .06, wood);
             foreach (var (i, x) in Sketch.Spread(s.W - .1, .44))
                 stock(s.Prop(x + .05, .14, z + .06), i + row * 3);

@@ -60,7 +60,7 @@ static class Harbour
             foreach (var side in new[] { p, p.Mirrored })
             {
                 Canopies.Bunting(side, (0, -350), (84, -280), 4, Blooms);
-                Canopies.Bunting(side, (84, -280), (44, -10), 0, Navy, Lemon, Red);
+                Canopies.Bulbs(side, (84, -280), (44, -10), 0);
             }
             p.Shape("M-32 -226 L-25 -186 Q0 -176 25 -186 L32 -226 Q0 -214 -32 -226 Z", s.Style.Paint, Finish.Round);
         }

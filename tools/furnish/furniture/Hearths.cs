@@ -62,14 +62,13 @@ static class Hearths
         Masonry(s.Front(0, d), w * 100, 80);
         Masonry(s.Side(w, 0), d * 100, 80);
         Logs(s.Front(w / 2, d));
-        s.Drum(w / 2 - .2, d / 2 - .2, 1.5, .17, 1.2, Clay, Soil);
-        Food.Steam(s.Prop(w / 2 - .2, d / 2 - .2, 2.72, 1.8));
+
         if (s.Form == Form.Timber)
         {
             s.Box(.15, .1, .8, w - .3, d - .4, .95, Clay.Light(.15));
             Masonry(s.Side(w - .15, .1, .8), d * 100 - 40, 95);
             Masonry(s.Front(.15, d - .3, .8), w * 100 - 30, 95);
-            Food.Loaf(s.Prop(w * .6, d * .5, 1.75, 1.2));
+            Food.Loaf(s.Prop(w * .72, d * .55, 1.75, 1.2));
         }
         else
         {
@@ -79,6 +78,8 @@ static class Hearths
                 dome.Patch(v.X * 66 - 5, v.Y * 52 - 44, 11, 7, s.Style.By(Gold, Cream, Cream.Alpha(.35)), 2);
             Wear.Crack(dome.At(20, -108, 1.8));
         }
+        s.Drum(w / 2 - .2, d / 2 - .25, 1.75, .17, .85, Clay, Soil);
+        Food.Steam(s.Prop(w / 2 - .2, d / 2 - .25, 2.62, 1.8));
         Firebox(s.Front(w / 2, d - .2, .8), 80, 68, Red.Light(.1));
         Food.Pizza(s.Prop(w - .25, d - .22, .81, .9));
     }

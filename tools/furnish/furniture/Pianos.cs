@@ -4,10 +4,10 @@ static class Pianos
 {
     public static void Upright(Sketch s)
     {
-        var (w, lacquer) = (s.W, s.Style.By(Cream, Walnut.Light(.1), s.Style.Paint));
+        var (w, lacquer) = (s.W, Walnut.Light(.1));
         s.Shadow();
         s.Box(0, 0, 0, w, .42, 1.35, lacquer);
-        s.Front(0, .42).Line(Figure.Rect(14, -124, w * 100 - 28, 40, s.Style.By(18, 3, 10)), Gold, 2.5);
+        s.Front(0, .42).Line(Figure.Rect(14, -124, w * 100 - 28, 40, 3), Gold, 2.5);
         s.Legs(0, .6, w, .1, .62, lacquer);
         Keyboard(s.Move(0, .42), w, lacquer);
         s.Box(-.03, 0, 1.35, w + .06, .46, .06, lacquer);
@@ -19,7 +19,7 @@ static class Pianos
 
     public static void Grand(Sketch s)
     {
-        var (w, lacquer) = (s.W, s.Style.By(Iron, Walnut.Light(.1), Cream));
+        var (w, lacquer) = (s.W, Cream);
         const double Case = 1.2;
         Figure outline =
             $"M0 120 L0 30 C0 -10 {w * 48} -10 {w * 52} 34 C{w * 56} 70 {w * 100} 52 {w * 100} 96 L{w * 100} 120 Z";

@@ -87,30 +87,6 @@ static class Seats
         s.Box(w - .15, .16, 0, .15, .6, .62, frame);
     }
 
-    public static void Loungers(Sketch s)
-    {
-        foreach (var (i, x) in Sketch.Spread(s.W, 1.05))
-        {
-            var chair = s.Part(x - .34, 0, .68, s.D);
-            chair.Shadow();
-            chair.Legs(0, .3, .68, s.D - .35, .24, s.Style.Wood, .08);
-            chair.Box(0, .5, .22, .68, s.D - .5, .07, s.Style.Wood);
-            foreach (var cloth in new[] { chair.Slope(0, 0, .9, .55, .58), chair.Slope(0, .55, .32, s.D - .6, 0) })
-            {
-                cloth.Rect(3, 0, 62, 100, i == 0 ? s.Style.Cloth : s.Style.Paint);
-                cloth.Patch(15, 2, 11, 96, Cream);
-                cloth.Patch(42, 2, 11, 96, Cream);
-                Wear.Scuff(cloth, 62, 100);
-            }
-            Wear.Carton(chair, .34, 1, .32);
-            var seat = chair.Prop(.34, 1.05, .33);
-            if (i == 0)
-                Ware.Cat(seat, Orange);
-            else
-                Food.Fruit(seat);
-        }
-    }
-
     public static void Cushion(Pen p, Colour colour)
     {
         p.Shape("M-19 -36 Q0 -32 19 -36 Q16 -18 19 0 Q0 -3 -19 0 Q-16 -18 -19 -36 Z", colour);

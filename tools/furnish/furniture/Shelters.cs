@@ -70,10 +70,10 @@ static class Shelters
     public static void Greenhouse(Sketch s)
     {
         const double Eaves = 1.6;
-        var (w, d, ridge) = (s.W, s.D, s.Form == Form.Timber ? 2.15 : 2.45);
-        var frame = s.Style.By(Pine, s.Style.Wood, Cream);
+        var (w, d, ridge) = (s.W, s.D, 2.45);
+        var frame = Cream;
         s.Shadow();
-        s.Box(0, 0, 0, w, d, .42, s.Style.By(Stone, Oak, Clay.Light(.2)), Soil);
+        s.Box(0, 0, 0, w, d, .42, Clay.Light(.2), Soil);
         Hearths.Masonry(s.Front(0, d), w * 100, 42);
         s.Face(
             Sky.Alpha(.75),
@@ -116,8 +116,7 @@ static class Shelters
             var pane = s.Slope(x, d / 2, ridge, d / 2, ridge - Eaves);
             pane.Line("M-14 50 L8 20 M-8 72 L14 42", Shine, 3);
             Wear.Crack(pane.At(0, 0, 1.7));
-            if (s.Form != Form.Timber)
-                s.Prop(x, d / 2, ridge).Shape("M0 -2 Q-11 -10 0 -24 Q11 -10 0 -2 Z", Gold);
+            s.Prop(x, d / 2, ridge).Shape("M0 -2 Q-11 -10 0 -24 Q11 -10 0 -2 Z", Gold);
         }
     }
 
@@ -164,13 +163,7 @@ static class Shelters
                     paint
                 );
         }
-        p.Cord(
-            s.Form == Form.Timber
-                ? Figure.Polyline((-half, 0), (-half, -200), (0, -260), (half, -200), (half, 0))
-                : $"M{-half} 0 L{-half} -175 C{-half} -290 {half} -290 {half} -175 L{half} 0",
-            paint,
-            10
-        );
+        p.Cord($"M{-half} 0 L{-half} -175 C{-half} -290 {half} -290 {half} -175 L{half} 0", paint, 10);
         for (var i = -3; i <= 9; i++)
         {
             var turn = Vec.Round(Math.Clamp(i, 0, 6) / 12.0);

@@ -6,7 +6,10 @@ static class Layout
     public static object Describe(Restaurant[] restaurants, IReadOnlyList<Scenery> scenery)
     {
         var furniture = restaurants.SelectMany(r =>
-            r.Pieces.Where(p => p.Blocks).Select(p => p.Footprint.Moved(r.Plot.Corner))
+            r.Pieces.Where(p => p.Blocks)
+                .Select(p => p.Footprint)
+                .Append(r.Kitchen)
+                .Select(area => area.Moved(r.Plot.Corner))
         );
         var grid = new WalkGrid(
             restaurants[0].Plot.Corner + restaurants[0].Start,
@@ -64,7 +67,7 @@ static class Layout
             piece.Layer switch
             {
                 Layer.Wall => 2.4,
-                Layer.Standing => 1.2,
+                Layer.Standing => 1.6,
                 _ => .3,
             }
         );
@@ -75,7 +78,9 @@ static class Layout
         var area = piece.Footprint;
         if (piece.Spot is { } spot)
             return spot + (.9, .1);
-        return piece.Turned || piece.Stance == Stance.Free ? (area.Right + .5, area.Y) : (area.X, area.Bottom + .5);
+        return piece.Turned || piece.Stance == Stance.Free
+            ? (area.Right + .5, area.Y)
+            : (area.X - .3, area.Bottom + .5);
     }
 
     static string Name(Layer layer) => layer.ToString().ToLowerInvariant();

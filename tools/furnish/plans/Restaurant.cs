@@ -7,6 +7,9 @@ sealed record Restaurant
 
     /// <summary>Its ground, in the town's tiles. All other places are measured from this area's corner.</summary>
     public required Area Plot { get; init; }
+
+    /// <summary>The kitchen behind the counters. Nobody walks there, so a long counter needs only one depth.</summary>
+    public required Area Kitchen { get; init; }
     public required Vec Start { get; init; }
     public required Vec[] GuestStops { get; init; }
 

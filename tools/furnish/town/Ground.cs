@@ -7,7 +7,7 @@ static class Ground
     const int Overlap = 2;
     const int Depth = -100_000;
     const double QuayHeight = .7;
-    const double Far = 100;
+    const double Far = 120;
 
     public static IEnumerable<Scenery> Chunks()
     {
@@ -69,8 +69,8 @@ static class Ground
             Hearths.Masonry(wall, length, QuayHeight * 100 - 6);
             wall.Patch(0, -14, length, 14, Pine.Alpha(.35));
         }
-        s.Top()
-            .Shape(Figure.Polygon([.. Town.Coast.Select(c => c * 100), (-Far * 100, -Far * 100)]), Grass, Finish.Flat);
+        Vec[] land = [.. Town.Coast, (Far, -Far), (-Far, -Far), (-Far, Far)];
+        s.Top().Shape(Figure.Polygon([.. land.Select(c => c * 100)]), Grass, Finish.Flat);
     }
 
     static void Meadow(Sketch s)

@@ -176,6 +176,21 @@ static class Outdoors
         }
     }
 
+    public static void Islet(Sketch s)
+    {
+        Figure shore =
+            "M-230 -20 C-250 -190 -60 -250 70 -200 C230 -210 270 -20 200 90 C170 240 -30 250 -110 170 C-220 160 -220 60 -230 -20 Z";
+        var p = s.Top(s.W / 2, s.D / 2);
+        p.At(0, 0, 1.3).Fill(shore, Water.Light(.15));
+        p.At(0, 0, 1.08).Fill(shore, Cream.Alpha(.6));
+        p.Shape(shore, Straw.Light(.35));
+        p.At(-40, -40, .62).Tile(shore, Grass, Leaf);
+        Tree(s.Part(1.2, 1.5, .5, .5), Leaf);
+        Shrub(s.Part(2.3, 1, .8, .8), Pink);
+        Food.Crab(s.At(3.9, 3, 0, 1.2));
+        Ware.Gull(s.At(2.5, 4, 0, 1.2));
+    }
+
     public static void Lighthouse(Sketch s)
     {
         Rocks(s);

@@ -27,11 +27,11 @@ static class Town
     /// <summary>Where people walk, short of walls and the water's edge.</summary>
     public static readonly Area[] Paths =
     [
-        new(-24.7, -1.4, 47.3, 6.7),
-        new(.35, -7.65, 9.2, 7),
-        new(13.35, -9.65, 9.3, 9),
+        new(-24.7, -.3, 47.3, 5.6),
+        new(.35, -7.65, 7.85, 8),
+        new(13.35, -9.65, 9.3, 10),
         new(22, -9.5, 5.6, 8.1),
-        new(-24.6, -17.6, 18.3, 17),
+        new(-24.6, -17.6, 18.3, 18),
     ];
 
     const double RowPitch = 9;
@@ -65,6 +65,7 @@ static class Town
     static readonly Sprite Stall = new("flower_stall", 1.8, .9, Outdoors.FlowerStall);
     static readonly Sprite Ducks = new("ducks", 1.6, .4, Outdoors.Ducks);
     static readonly Sprite Lighthouse = new("lighthouse", 4.4, 4.4, Outdoors.Lighthouse);
+    static readonly Sprite Islet = new("islet", 5, 5, Outdoors.Islet);
     static readonly Sprite Trawler = new("boat_trawler", 4.6, 1.9, Outdoors.Trawler);
     static readonly Sprite Sloop = new("boat_sloop", 3.4, 1.3, s => Outdoors.SailingBoat(s, Navy, Red));
     static readonly Sprite Yawl = new("boat_yawl", 1.3, 3.4, s => Outdoors.SailingBoat(s, Teal, Gold), turned: true);
@@ -110,7 +111,7 @@ static class Town
             Cargo.Standing(19.6, 4.8),
             Cargo.Standing(-.6, 4.8),
             Bicycle.Standing(-1.7, -.6),
-            Easel.Standing(7.9, -4.6),
+            Easel.Standing(7.9, -4.9),
             Stall.Standing(-26.5, -.4),
             Roses.Distant(-4.6, -1.9),
             Broom.Distant(-3.3, -2.2),
@@ -163,11 +164,13 @@ static class Town
             (Sloop, (9, 14.6)),
             (Skiff, (2, 8.6)),
             (Ducks, (6.4, 8.2)),
-            (Ducks, (-16, 11)),
+            (Ducks, (-15, 12)),
             (Ducks, (25, 7)),
             (Dinghy, (-2.2, 11)),
             (Yawl, (-8, 12.5)),
-            (Skiff, (-10.5, 8)),
+            (Skiff, (-15.5, 7.9)),
+            (Islet, (6, 23)),
+            (Islet, (40, 12)),
             (Dinghy, (25.6, 3)),
             (Buoy, (31, -2)),
             (Buoy, (16, 15)),
