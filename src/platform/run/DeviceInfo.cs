@@ -23,6 +23,11 @@ public sealed class DeviceInfo
     public string Model => RuntimeInformation.RuntimeIdentifier;
     public string Type => "Desktop";
     public string OperatingSystem => RuntimeInformation.OSDescription;
+    public string OperatingSystemFamily =>
+        System.OperatingSystem.IsLinux() ? "Linux"
+        : System.OperatingSystem.IsWindows() ? "Windows"
+        : System.OperatingSystem.IsMacOS() ? "MacOSX"
+        : "Other";
     public string Processor => RuntimeInformation.ProcessArchitecture.ToString();
     public int ProcessorCount => Environment.ProcessorCount;
     public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);

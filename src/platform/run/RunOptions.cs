@@ -5,6 +5,7 @@ public sealed record RunOptions(string DataDir, IHost Host, IAudioDevice Audio)
 {
     public static string BuiltInContent => Path.Combine(AppContext.BaseDirectory, "content");
 
+    public PlatformKind Platform { get; init; }
     public string? ServicesDir { get; init; }
     public string ContentDir { get; init; } = BuiltInContent;
 

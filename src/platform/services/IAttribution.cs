@@ -3,6 +3,17 @@ namespace Quillonmoor.Platform;
 /// <summary>The attribution service, which ties events and advert revenue to the campaign behind an install.</summary>
 public interface IAttribution
 {
+    string SdkVersion { get; }
+
+    /// <summary>This installation's attribution id; empty until the service has assigned it.</summary>
+    string Adid { get; }
+
+    /// <summary>Adds or replaces a value that goes with every report.</summary>
+    void AddGlobalCallbackParameter(string key, string value);
+
+    /// <summary>What is tracked before this reaches nothing.</summary>
+    void Start(AttributionConfig config);
+
     void TrackEvent(AttributionEvent attributionEvent);
 
     void TrackAdRevenue(AdRevenue revenue);

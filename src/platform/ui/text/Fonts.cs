@@ -1,7 +1,7 @@
 namespace Quillonmoor.Platform;
 
 /// <summary>The two weights that ship with the game.</summary>
-static class Fonts
+public static class Fonts
 {
     static readonly SKTypeface Regular = Load("OpenSans-SemiBold.ttf");
     static readonly SKTypeface Bold = Load("OpenSans-ExtraBold.ttf");
