@@ -1,0 +1,3 @@
+namespace Vyk;
+
+public sealed record CounterItem(string paramterName, long value);

@@ -1,0 +1,7 @@
+namespace Vyk.Core;
+
+public enum Environment
+{
+    Production = 0,
+    Development = 1,
+}

@@ -1,0 +1,51 @@
+using Vyk.Utilities;
+
+namespace Vyk;
+
+public static class ValidatorGiftCode
+{
+    const string ServerError = "Server error!";
+
+    public static string GiftCodeUrl => DomainHelper.domainVyk + "/api/giftcode/sdk/check/{0}";
+
+    /// <summary>Ends with the granted pack as text, or with a text that tells the player why not.</summary>
+    public static void RedeemGiftCode(string? code, Action<string> onSuccess, Action<string> onError)
+    {
+        if (VykClient.GetInstance() is not { } client)
+            return;
+        if (string.IsNullOrWhiteSpace(code))
+        {
+            client.LogError("giftCode is null or empty!!");
+            onError("giftCode is blank!!");
+            return;
+        }
+        var request = new RequestInfo(Utils.FillUrl(GiftCodeUrl, code), RequestInfo.Get);
+        client.SendRequest<GiftCodeResult>(request, OnReply, (_, text) => onError(text), forceAuthen: true).Forget();
+
+        void OnReply(GiftCodeResult? reply)
+        {
+            if (reply is null or { code: GiftCodeResult.Refused })
+            {
+                onError(reply?.result.message ?? ServerError);
+                return;
+            }
+            try
+            {
+                onSuccess(reply.result.gift);
+            }
+            catch (Exception failure)
+            {
+                client.LogWhenAsked(failure);
+                onError(ServerError);
+            }
+        }
+    }
+
+    public sealed class GiftCodeData
+    {
+        /// <summary>The granted pack, as JSON text.</summary>
+        public string gift = "";
+        public int giftType = 1;
+        public string message = "This giftcode out of quota";
+    }
+}
