@@ -11,8 +11,10 @@ public static class Game
         run.Scenes.Register(SceneNames.Decoration, DecorationScene.Build);
         run.Scenes.Register(SceneNames.Merge, MergeScene.Build);
 
+        GameServices.BeforeFirstScene(run);
         run.Scenes.Load(SceneNames.Boot).With(new ResolutionLimiter(), new ATTPermissionRequest());
         run.Persistent.Add(Controllers());
+        GameServices.AfterFirstScene(run);
     }
 
     /// <summary>The singletons that outlive every scene. They register in this order and hear of the quit in reverse.</summary>
@@ -22,6 +24,7 @@ public static class Game
             Holder(new PowerManager()),
             Holder(new MessageManager()),
             Holder(new DataController()),
+            Holder(new APIController()),
             Holder(new AudioController()),
             Holder(new ResourceHelper()),
             Holder(new DecorationDataController()),

@@ -9,5 +9,8 @@ public static class StandIns
         run.Services.Set<IRemoteConfig>(new LocalRemoteConfig(run));
         run.Services.Set<IAnalytics>(new LocalAnalytics(run));
         run.Services.Set<IAttribution>(new LocalAttribution(run));
+        run.Services.Set<ISigningCertificate>(new LocalSigningCertificate(run));
+        run.Services.Set<IVideoDecoder>(new FfmpegVideoDecoder());
+        Network.Install(run);
     }
 }

@@ -27,6 +27,7 @@ public partial class Driver : IDisposable
     /// <summary>Set it to share the outside services with another driver, as two devices would.</summary>
     public string? ServicesDir { get; set; }
     public Uri? Backend { get; set; }
+    public PlatformKind Platform { get; set; }
     public int Seed { get; set; } = 1;
     public FakeTimeProvider Clock { get; } = new(DefaultStart);
     public HeadlessHost Host { get; } = new();
@@ -73,6 +74,7 @@ public partial class Driver : IDisposable
             {
                 ServicesDir = ServicesDir,
                 Backend = Backend,
+                Platform = Platform,
                 WallClock = Clock,
                 Seed = Seed * 1000 + launches++,
                 WindowSize = WindowSize,
@@ -130,6 +132,19 @@ public partial class Driver : IDisposable
         for (double end = Run.Time.Real + seconds; !condition(); Frame())
             if (Run.Time.Real > end)
                 throw new TimeoutException($"Still not so after {seconds} s: {what}");
+    }
+
+    /// <summary>Plays frames while something outside the run, which the stepped clocks do not hurry, gets done.</summary>
+    /// <returns>Whether the condition came true.</returns>
+    public bool WaitInRealTime(Func<bool> condition, double seconds = 60)
+    {
+        for (long end = Environment.TickCount64 + (long)(seconds * 1000); !condition(); Thread.Sleep(2))
+        {
+            if (Environment.TickCount64 > end)
+                return false;
+            Frame();
+        }
+        return true;
     }
 
     /// <summary>Moves the wall clock alone, forwards or backwards.</summary>

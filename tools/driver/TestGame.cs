@@ -9,6 +9,9 @@ public partial class TestGame : Driver
     /// <summary>Long frames get through scene switches sooner.</summary>
     const float SwitchStep = 0.1f;
 
+    /// <summary>Starts the loopback backend with each launch. Off, the game opens no socket at all.</summary>
+    public bool HasBackend { get; set; }
+
     public DataController Data => In(() => DataController.Instance);
     public GameData State => Data.GetGameData();
 
@@ -126,6 +129,10 @@ public partial class TestGame : Driver
 
     protected override void Wire(Run run)
     {
+        // The first request of a process waits for a cold server, on a machine that may be busy with other tests.
+        run.Settings.Override(
+            HasBackend ? """{ "VykSettings": { "requestTimeOut": 60 } }""" : """{ "backend": { "use": "none" } }"""
+        );
         StandIns.Install(run);
         Game.Launch(run);
     }

@@ -25,7 +25,10 @@ public static class Http
     {
         public HttpRequestMessage WithBody(byte[] body, string contentType)
         {
-            request.Content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue(contentType) } };
+            request.Content = new ByteArrayContent(body)
+            {
+                Headers = { ContentType = new MediaTypeHeaderValue(contentType) },
+            };
             return request;
         }
 

@@ -10,15 +10,36 @@ public sealed partial class AdInhouseController(
     Template verticalInterstitialAdsTemplate
 ) : Behaviour, IAdsInterface
 {
-    public static event Action<VykAdsData> OnAdClickEvent { add => Shared.Click += value; remove => Shared.Click -= value; }
-    public static event Action<VykAdsData> OnAdOpenedEvent { add => Shared.Opened += value; remove => Shared.Opened -= value; }
-    public static event Action<VykAdsData> OnAdCloseEvent { add => Shared.Close += value; remove => Shared.Close -= value; }
-    public static event Action<VykAdsData, Exception> OnAdOpenFailEvent { add => Shared.OpenFail += value; remove => Shared.OpenFail -= value; }
-    public static event Action<Exception> OnAdLoadFailEvent { add => Shared.LoadFail += value; remove => Shared.LoadFail -= value; }
+    public static event Action<VykAdsData> OnAdClickEvent
+    {
+        add => Shared.Click += value;
+        remove => Shared.Click -= value;
+    }
+    public static event Action<VykAdsData> OnAdOpenedEvent
+    {
+        add => Shared.Opened += value;
+        remove => Shared.Opened -= value;
+    }
+    public static event Action<VykAdsData> OnAdCloseEvent
+    {
+        add => Shared.Close += value;
+        remove => Shared.Close -= value;
+    }
+    public static event Action<VykAdsData, Exception> OnAdOpenFailEvent
+    {
+        add => Shared.OpenFail += value;
+        remove => Shared.OpenFail -= value;
+    }
+    public static event Action<Exception> OnAdLoadFailEvent
+    {
+        add => Shared.LoadFail += value;
+        remove => Shared.LoadFail -= value;
+    }
 
     public static AdInhouseController? Instance => Shared.Instance is { IsDestroyed: false } started ? started : null;
 
-    internal static VykAdsType InterstitialKind => IsLandScape() ? VykAdsType.AdFullLandscape : VykAdsType.AdFullPortrait;
+    internal static VykAdsType InterstitialKind =>
+        IsLandScape() ? VykAdsType.AdFullLandscape : VykAdsType.AdFullPortrait;
     internal static VykAdsType VideoKind => IsLandScape() ? VykAdsType.VideoAdLandscape : VykAdsType.VideoAdPortrait;
 
     static SharedState Shared => Run.Local<SharedState>();
@@ -46,7 +67,9 @@ public sealed partial class AdInhouseController(
     public void ShowInterstitial(Action? onAdClosed) =>
         OnShowInterstitialAd(creative =>
             VykInterstitialAds.Spawn(
-                creative.type == VykAdsType.AdFullLandscape ? landscapeInterstitialAdsTemplate : verticalInterstitialAdsTemplate,
+                creative.type == VykAdsType.AdFullLandscape
+                    ? landscapeInterstitialAdsTemplate
+                    : verticalInterstitialAdsTemplate,
                 creative,
                 onAdClosed
             )

@@ -15,10 +15,12 @@ public sealed class VykAdManager(AdInhouseController? adInhouseController) : Beh
     public bool CanShowAds(string placement) => true;
 
     public bool IsRewardVideoAdsReady() =>
-        adOutHouseController.Exists(network => network.IsVideoRewardAdsReady()) || adInhouseController?.IsVideoRewardAdsReady() == true;
+        adOutHouseController.Exists(network => network.IsVideoRewardAdsReady())
+        || adInhouseController?.IsVideoRewardAdsReady() == true;
 
     public bool IsInterstitialReady() =>
-        adOutHouseController.Exists(network => network.IsInterstitialAdsReady()) || adInhouseController?.IsInterstitialAdsReady() == true;
+        adOutHouseController.Exists(network => network.IsInterstitialAdsReady())
+        || adInhouseController?.IsInterstitialAdsReady() == true;
 
     public void ShowVideoAds(Action? onUserEarnedReward, Action? onAdClosed) =>
         ShowFromChosenSource(
@@ -39,12 +41,14 @@ public sealed class VykAdManager(AdInhouseController? adInhouseController) : Beh
     public bool ShowVideoAdsOutHouse(Action? onUserEarnedReward, Action? onAdClosed) =>
         ShowVideo(adOutHouseController, onUserEarnedReward, onAdClosed);
 
-    public bool ShowVideoAdsInHouse(Action? onUserEarnedReward, Action? onAdClosed) => ShowVideo(InHouse, onUserEarnedReward, onAdClosed);
+    public bool ShowVideoAdsInHouse(Action? onUserEarnedReward, Action? onAdClosed) =>
+        ShowVideo(InHouse, onUserEarnedReward, onAdClosed);
 
     public bool ShowInterstitialOutHouse(Action? OnShowCompleted, Action? onAdClosed) =>
         ShowFullScreen(adOutHouseController, OnShowCompleted, onAdClosed);
 
-    public bool ShowInterstitialInHouse(Action? OnShowCompleted, Action? onAdClosed) => ShowFullScreen(InHouse, OnShowCompleted, onAdClosed);
+    public bool ShowInterstitialInHouse(Action? OnShowCompleted, Action? onAdClosed) =>
+        ShowFullScreen(InHouse, OnShowCompleted, onAdClosed);
 
     protected override void OnStart() =>
         adOutHouseController = [.. Node.GetAll<IAdsInterface>().Where(network => network is not AdInhouseController)];
@@ -56,7 +60,10 @@ public sealed class VykAdManager(AdInhouseController? adInhouseController) : Beh
         if (adInhouseController is null)
             showOutHouse();
         else
-            VykAds.GetAdSource(kind, source => (source == AdSourceType.InHouse ? (Action)PreferInHouse : PreferOutHouse)());
+            VykAds.GetAdSource(
+                kind,
+                source => (source == AdSourceType.InHouse ? (Action)PreferInHouse : PreferOutHouse)()
+            );
 
         void PreferInHouse()
         {

@@ -36,7 +36,9 @@ public static class VykAds
     {
         if (VykClient.GetInstance() is not { } client)
             return;
-        var request = client.GetRequestResolver().Resolve(new(ActionAdUrl, RequestInfo.Post), new ActionAdsData(campId, act, kind));
+        var request = client
+            .GetRequestResolver()
+            .Resolve(new(ActionAdUrl, RequestInfo.Post), new ActionAdsData(campId, act, kind));
         client.SendRequest<string>(request, _ => onComplete?.Invoke(), errorCallback, forceAuthen: true).Forget();
     }
 
@@ -52,5 +54,8 @@ public static class VykAds
         int.TryParse(reply, CultureInfo.InvariantCulture, out int source) && source == (int)AdSourceType.InHouse;
 
     static void Get<T>(Func<string> url, Action<T?> onSuccess, ErrorCallback? onError) =>
-        VykClient.GetInstance()?.SendRequest(new(url(), RequestInfo.Get), onSuccess, onError, forceAuthen: true).Forget();
+        VykClient
+            .GetInstance()
+            ?.SendRequest(new(url(), RequestInfo.Get), onSuccess, onError, forceAuthen: true)
+            .Forget();
 }

@@ -29,7 +29,8 @@ public sealed class VykAdsStore
 
     public VykAdsData? GetSquareAd() => IfReady(square);
 
-    public VykAdsData? GetInterstitialAd() => IfReady(AdInhouseController.IsLandScape() ? adFullLandscape : adFullPortrait);
+    public VykAdsData? GetInterstitialAd() =>
+        IfReady(AdInhouseController.IsLandScape() ? adFullLandscape : adFullPortrait);
 
     public VykAdsData? GetVideoAd() => IfReady(AdInhouseController.IsLandScape() ? videoLandscape : videoPortrait);
 

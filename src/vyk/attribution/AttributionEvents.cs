@@ -19,7 +19,10 @@ sealed class AttributionEvents(IAttribution client, Prefs prefs, string? table)
     readonly Dictionary<string, PTrackingItem> dictPtracking = Parse(table);
 
     /// <summary>The tokens that have had their one time.</summary>
-    readonly List<string> eventOnlyOne = [.. prefs.GetString(SentOnceKey).Split(',', StringSplitOptions.RemoveEmptyEntries)];
+    readonly List<string> eventOnlyOne =
+    [
+        .. prefs.GetString(SentOnceKey).Split(',', StringSplitOptions.RemoveEmptyEntries),
+    ];
 
     public void Send(string eventName)
     {

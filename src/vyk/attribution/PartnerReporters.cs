@@ -9,7 +9,9 @@ public static class VykAdmobInfo
     public static void SetAdmobInfo()
     {
         if (VykInitialization.VykSettings is { } settings)
-            VykClient.GetInstance()?.SetAdmobInfo(new(settings.AdMobAndroidAppId, settings.androidAdmobUnitIds), settings.admobSDKVersion);
+            VykClient
+                .GetInstance()
+                ?.SetAdmobInfo(new(settings.AdMobAndroidAppId, settings.androidAdmobUnitIds), settings.admobSDKVersion);
         else
             LogUtil.LogError("SetAdmobInfo error: " + "the library has no settings");
     }
@@ -21,7 +23,8 @@ public static class VykFacebookInfo
     {
         try
         {
-            var section = Run.Current.Settings.Find("FacebookSettings") ?? throw new InvalidOperationException("no settings");
+            var section =
+                Run.Current.Settings.Find("FacebookSettings") ?? throw new InvalidOperationException("no settings");
             var info = new FacebookInfo((string?)section["appId"] ?? "", (string?)section["clientToken"] ?? "");
             VykClient.GetInstance()?.SetFacebookInfo(info, (string?)section["sdkVersion"] ?? "");
         }
@@ -43,7 +46,10 @@ public static class VykIronsourceInfo
         }
         try
         {
-            var info = new IronSourceInfo((string?)section["androidAppKey"] ?? "", (string?)section["pluginVersion"] ?? "");
+            var info = new IronSourceInfo(
+                (string?)section["androidAppKey"] ?? "",
+                (string?)section["pluginVersion"] ?? ""
+            );
             VykClient.GetInstance()?.SetIronSourceInfo(info);
         }
         catch (InvalidOperationException failure)

@@ -27,7 +27,9 @@ public abstract partial class VykClient
         {
             try
             {
-                var config = VykJson.FromJson<ConfigResponse>(reply ?? "") ?? throw new InvalidDataException("The reply holds no settings.");
+                var config =
+                    VykJson.FromJson<ConfigResponse>(reply ?? "")
+                    ?? throw new InvalidDataException("The reply holds no settings.");
                 SetEnvironment(config.environment);
                 DomainHelper.SetDomain(config.domains);
                 SetBackgroundInterval(config.backgroundInterval);

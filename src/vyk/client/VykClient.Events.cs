@@ -23,10 +23,12 @@ public abstract partial class VykClient
     public static void AddLogRequestToQueue(EventItem item) => requestQueue.Enqueue(item);
 
     /// <summary>The uploader's wait after a pass that delivered. Zero or less is ignored.</summary>
-    public void SetBackgroundInterval(int milliseconds) => backgroundInterval = PositiveOr(milliseconds, backgroundInterval);
+    public void SetBackgroundInterval(int milliseconds) =>
+        backgroundInterval = PositiveOr(milliseconds, backgroundInterval);
 
     /// <summary>The uploader's wait after a pass that delivered nothing. Zero or less is ignored.</summary>
-    public void SetBackgroundIntervalMax(int milliseconds) => backgroundIntervalMax = PositiveOr(milliseconds, backgroundIntervalMax);
+    public void SetBackgroundIntervalMax(int milliseconds) =>
+        backgroundIntervalMax = PositiveOr(milliseconds, backgroundIntervalMax);
 
     public void AddToBatch(List<EventItem> batch, EventItem item)
     {

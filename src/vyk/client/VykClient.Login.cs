@@ -130,7 +130,8 @@ public abstract partial class VykClient
     {
         try
         {
-            string token = reply?.accessToken.Replace(" ", "") ?? throw new InvalidDataException("The login reply is unreadable.");
+            string token =
+                reply?.accessToken.Replace(" ", "") ?? throw new InvalidDataException("The login reply is unreadable.");
             if (token.Length == 0)
             {
                 RetryLoginLater();

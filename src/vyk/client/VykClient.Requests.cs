@@ -23,7 +23,12 @@ public abstract partial class VykClient
     DateTime loginTimestamp = Run.WallNow.AddDays(-1);
 
     /// <summary>Sends a request and decodes its reply; one that cannot be decoded reaches the callback as null.</summary>
-    public async Task SendRequest<T>(RequestInfo request, Action<T?>? onSuccess, ErrorCallback? onError, bool forceAuthen)
+    public async Task SendRequest<T>(
+        RequestInfo request,
+        Action<T?>? onSuccess,
+        ErrorCallback? onError,
+        bool forceAuthen
+    )
     {
         if (!MaySend(request, forceAuthen, "Vyk is not Init", onError))
             return;
@@ -60,7 +65,11 @@ public abstract partial class VykClient
     }
 
     /// <summary>The uploader's sender. It raises no event, and a rejected token stays in use until a new one comes.</summary>
-    public async Task<(bool Success, int Status)> SendRequestAsync(RequestInfo request, Action? onError, bool forceLogin)
+    public async Task<(bool Success, int Status)> SendRequestAsync(
+        RequestInfo request,
+        Action? onError,
+        bool forceLogin
+    )
     {
         int status = await SendFromWorker(request, forceLogin) ?? Failed;
         if (!IsSuccess(status))
@@ -120,7 +129,13 @@ public abstract partial class VykClient
         return Http.Send(message, TimeSpan.FromSeconds(request.timeout));
     }
 
-    void Conclude<T>(RequestInfo request, HttpReply reply, Action<T?>? onSuccess, ErrorCallback? onError, Action reportFailure)
+    void Conclude<T>(
+        RequestInfo request,
+        HttpReply reply,
+        Action<T?>? onSuccess,
+        ErrorCallback? onError,
+        Action reportFailure
+    )
     {
         if (IsDestroyed)
             return;

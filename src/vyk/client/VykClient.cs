@@ -19,16 +19,32 @@ public abstract partial class VykClient : Behaviour
     ResponseResolver resolver = null!;
 
     /// <summary>After every successful login, a renewed one included.</summary>
-    public static event Action OnLoginSuccess { add => Shared.LoginSuccess += value; remove => Shared.LoginSuccess -= value; }
+    public static event Action OnLoginSuccess
+    {
+        add => Shared.LoginSuccess += value;
+        remove => Shared.LoginSuccess -= value;
+    }
 
     /// <summary>With a copy of the remote settings, or of the defaults when there are none to be had.</summary>
-    public static event Action<ConfigResponse> OnGetConfig { add => Shared.GetConfig += value; remove => Shared.GetConfig -= value; }
+    public static event Action<ConfigResponse> OnGetConfig
+    {
+        add => Shared.GetConfig += value;
+        remove => Shared.GetConfig -= value;
+    }
 
     /// <summary>With the server's message, when it is under maintenance.</summary>
-    public static event Action<string> OnMaintain { add => Shared.Maintain += value; remove => Shared.Maintain -= value; }
+    public static event Action<string> OnMaintain
+    {
+        add => Shared.Maintain += value;
+        remove => Shared.Maintain -= value;
+    }
 
     /// <summary>With the URL, the status and the text of every failed main-thread request.</summary>
-    public static event Action<string, long, string> OnApiError { add => Shared.ApiError += value; remove => Shared.ApiError -= value; }
+    public static event Action<string, long, string> OnApiError
+    {
+        add => Shared.ApiError += value;
+        remove => Shared.ApiError -= value;
+    }
 
     /// <summary>Whole seconds for which the application has been running and not paused.</summary>
     public int TimeCount { get; set; }
@@ -79,7 +95,8 @@ public abstract partial class VykClient : Behaviour
 
     public virtual void LogException(Exception failure) => LogUtil.LogException(failure);
 
-    public virtual void LogRequestInfo(RequestInfo request, long status) => LogUtil.LogRequestInfo(this, request, status);
+    public virtual void LogRequestInfo(RequestInfo request, long status) =>
+        LogUtil.LogRequestInfo(this, request, status);
 
     protected override void OnCreate()
     {
@@ -143,7 +160,8 @@ public abstract partial class VykClient : Behaviour
         public event Action<string>? Maintain;
         public event Action<string, long, string>? ApiError;
 
-        public Delegate.InvocationListEnumerator<Action> LoginListeners => Delegate.EnumerateInvocationList(LoginSuccess);
+        public Delegate.InvocationListEnumerator<Action> LoginListeners =>
+            Delegate.EnumerateInvocationList(LoginSuccess);
 
         public void RaiseGetConfig(ConfigResponse config) => GetConfig?.Invoke(config);
 

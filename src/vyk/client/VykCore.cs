@@ -25,7 +25,8 @@ public sealed class VykCore : VykClient
         }
     }
 
-    internal static MessagePackSerializerOptions SerializerOptions => Statics.SerializerOptions ?? MessagePackSerializerOptions.Standard;
+    internal static MessagePackSerializerOptions SerializerOptions =>
+        Statics.SerializerOptions ?? MessagePackSerializerOptions.Standard;
 
     static bool serializerRegistered => Statics.SerializerOptions is not null;
     static RunStatics Statics => Run.Local<RunStatics>();

@@ -41,7 +41,9 @@ public sealed class VykSettings
     {
         try
         {
-            var settings = VykJson.FromJson<VykSettings>(Run.Current.Settings.Find(AssetName)?.ToJsonString() ?? "null");
+            var settings = VykJson.FromJson<VykSettings>(
+                Run.Current.Settings.Find(AssetName)?.ToJsonString() ?? "null"
+            );
             settings?.LoadDict();
             return settings;
         }

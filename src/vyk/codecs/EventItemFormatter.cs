@@ -7,13 +7,22 @@ public sealed class EventItemFormatter() : PositionalFormatter<EventItem>(2)
 {
     protected override EventItem CreateDefault() => new(null, null);
 
-    protected override void WriteElements(ref MessagePackWriter writer, EventItem record, MessagePackSerializerOptions options)
+    protected override void WriteElements(
+        ref MessagePackWriter writer,
+        EventItem record,
+        MessagePackSerializerOptions options
+    )
     {
         writer.Write(record.eventName);
         MessagePackSerializer.Serialize(ref writer, record.parameters, options);
     }
 
-    protected override void ReadElement(ref MessagePackReader reader, int index, ref EventItem record, MessagePackSerializerOptions options)
+    protected override void ReadElement(
+        ref MessagePackReader reader,
+        int index,
+        ref EventItem record,
+        MessagePackSerializerOptions options
+    )
     {
         if (index == 0)
             record.eventName = reader.ReadString();

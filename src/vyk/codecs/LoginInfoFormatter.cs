@@ -6,7 +6,11 @@ public sealed class LoginInfoFormatter() : PositionalFormatter<LoginInfo>(18)
 {
     protected override LoginInfo CreateDefault() => new();
 
-    protected override void WriteElements(ref MessagePackWriter writer, LoginInfo record, MessagePackSerializerOptions options)
+    protected override void WriteElements(
+        ref MessagePackWriter writer,
+        LoginInfo record,
+        MessagePackSerializerOptions options
+    )
     {
         writer.Write(record.appId);
         writer.Write(record.deviceId);
@@ -28,7 +32,12 @@ public sealed class LoginInfoFormatter() : PositionalFormatter<LoginInfo>(18)
         writer.Write(record.utcOffset);
     }
 
-    protected override void ReadElement(ref MessagePackReader reader, int index, ref LoginInfo record, MessagePackSerializerOptions options)
+    protected override void ReadElement(
+        ref MessagePackReader reader,
+        int index,
+        ref LoginInfo record,
+        MessagePackSerializerOptions options
+    )
     {
         // csharpier-ignore
         switch (index)

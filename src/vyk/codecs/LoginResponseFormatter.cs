@@ -6,9 +6,19 @@ namespace Vyk;
 
 public sealed class LoginResponseFormatter() : PositionalFormatter<LoginResponse>(10)
 {
-    protected override LoginResponse CreateDefault() => new() { logBatchSize = Constants.LogBatchSize, delayTimeSendScore = Constants.DelayTimeSendScore, delaySendTimePlay = Constants.DelaySendTimePlay };
+    protected override LoginResponse CreateDefault() =>
+        new()
+        {
+            logBatchSize = Constants.LogBatchSize,
+            delayTimeSendScore = Constants.DelayTimeSendScore,
+            delaySendTimePlay = Constants.DelaySendTimePlay,
+        };
 
-    protected override void WriteElements(ref MessagePackWriter writer, LoginResponse record, MessagePackSerializerOptions options)
+    protected override void WriteElements(
+        ref MessagePackWriter writer,
+        LoginResponse record,
+        MessagePackSerializerOptions options
+    )
     {
         writer.Write(record.accessToken);
         writer.Write(record.utcTime);
@@ -22,7 +32,12 @@ public sealed class LoginResponseFormatter() : PositionalFormatter<LoginResponse
         writer.Write(record.createdAt);
     }
 
-    protected override void ReadElement(ref MessagePackReader reader, int index, ref LoginResponse record, MessagePackSerializerOptions options)
+    protected override void ReadElement(
+        ref MessagePackReader reader,
+        int index,
+        ref LoginResponse record,
+        MessagePackSerializerOptions options
+    )
     {
         // csharpier-ignore
         switch (index)

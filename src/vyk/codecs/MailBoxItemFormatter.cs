@@ -6,7 +6,11 @@ public sealed class MailBoxItemFormatter() : PositionalFormatter<MailBoxItem>(7)
 {
     protected override MailBoxItem CreateDefault() => new();
 
-    protected override void WriteElements(ref MessagePackWriter writer, MailBoxItem record, MessagePackSerializerOptions options)
+    protected override void WriteElements(
+        ref MessagePackWriter writer,
+        MailBoxItem record,
+        MessagePackSerializerOptions options
+    )
     {
         writer.Write(record.id);
         writer.Write(record.title);
@@ -17,7 +21,12 @@ public sealed class MailBoxItemFormatter() : PositionalFormatter<MailBoxItem>(7)
         writer.Write(record.createdAt);
     }
 
-    protected override void ReadElement(ref MessagePackReader reader, int index, ref MailBoxItem record, MessagePackSerializerOptions options)
+    protected override void ReadElement(
+        ref MessagePackReader reader,
+        int index,
+        ref MailBoxItem record,
+        MessagePackSerializerOptions options
+    )
     {
         // csharpier-ignore
         switch (index)

@@ -30,7 +30,8 @@ public static partial class VykJson
     public static Dictionary<TKey, TValue> MapFromJson<TKey, TValue>(string json)
         where TKey : notnull => JsonSerializer.Deserialize<Dictionary<TKey, TValue>>(json, MapOptions) ?? [];
 
-    public static string ToJson(object record) => JsonSerializer.Serialize(record, Options.GetTypeInfo(record.GetType()));
+    public static string ToJson(object record) =>
+        JsonSerializer.Serialize(record, Options.GetTypeInfo(record.GetType()));
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T? FromJson<T>(string json) =>
@@ -64,7 +65,8 @@ public static partial class VykJson
     /// <summary>Writes a whole number as "3600.0", the form in which stopwatches have always been saved.</summary>
     sealed class FloatWithPoint : JsonConverter<float>
     {
-        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetSingle();
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle();
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
             writer.WriteRawValue(value.ToString("0.0########", CultureInfo.InvariantCulture));

@@ -28,7 +28,9 @@ public static class VykSerializer
         }
         catch (Exception failure)
         {
-            LogUtil.LogError("Failed to VykSerializer Deserialize " + typeof(T).FullName + " error: $" + failure.Message);
+            LogUtil.LogError(
+                "Failed to VykSerializer Deserialize " + typeof(T).FullName + " error: $" + failure.Message
+            );
             return default;
         }
     }

@@ -1,7 +1,8 @@
 namespace Vyk;
 
 /// <summary>A stopwatch that counts a marked pause, one in which the player is still playing, by the wall clock.</summary>
-public abstract class MarkedPauseDuration(string keyData, bool hasSave) : VykDuration<string>(keyData, VykDurationMode.SingleKey, hasSave)
+public abstract class MarkedPauseDuration(string keyData, bool hasSave)
+    : VykDuration<string>(keyData, VykDurationMode.SingleKey, hasSave)
 {
     static readonly DateTime Zero = new(1970, 1, 1);
 

@@ -15,10 +15,18 @@ public enum LevelTrackingStatus
 public static class VykAnalytics
 {
     /// <summary>With the target level and the advert's type, for every impression.</summary>
-    public static event Action<string, string> OnAdimpressionLog { add => Events.AdImpression += value; remove => Events.AdImpression -= value; }
+    public static event Action<string, string> OnAdimpressionLog
+    {
+        add => Events.AdImpression += value;
+        remove => Events.AdImpression -= value;
+    }
 
     /// <summary>For games with numbered levels; see <see cref="RaiseMainLevelLog"/>.</summary>
-    public static event Action<string, LevelTrackingStatus> OnMainLevelLog { add => Events.MainLevel += value; remove => Events.MainLevel -= value; }
+    public static event Action<string, LevelTrackingStatus> OnMainLevelLog
+    {
+        add => Events.MainLevel += value;
+        remove => Events.MainLevel -= value;
+    }
 
     public static string LogSessionTimeUrl =>
         DomainHelper.domainSessionTime + "/api/analytic/log/sessiontime?duration={0}&isFirstSessionTime={1}";
@@ -113,7 +121,8 @@ public static class VykAnalytics
         client.SendAndForget(new(Utils.FillUrl(LogSessionTimeUrl, seconds, isFirst && isNewUser), RequestInfo.Get));
     }
 
-    public static void RaiseMainLevelLog(string level, LevelTrackingStatus status) => Events.RaiseMainLevel(level, status);
+    public static void RaiseMainLevelLog(string level, LevelTrackingStatus status) =>
+        Events.RaiseMainLevel(level, status);
 
     sealed class Listeners
     {

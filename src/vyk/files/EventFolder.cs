@@ -20,7 +20,13 @@ sealed class EventFolder
 
     /// <summary>When a file was written; none when its name does not say.</summary>
     public static DateTime? WrittenAt(string path) =>
-        DateTime.TryParseExact(Path.GetFileNameWithoutExtension(path), NameFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var utc)
+        DateTime.TryParseExact(
+            Path.GetFileNameWithoutExtension(path),
+            NameFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var utc
+        )
             ? utc
             : null;
 }

@@ -26,5 +26,9 @@ public static class SaveLoginService
     }
 
     internal static string TodaysFile(string folder) =>
-        Path.Combine(folder, Constants.LoginFolder, FormattableString.Invariant($"{Run.Current.UtcNow:yyyy-MM-dd}.jsonl"));
+        Path.Combine(
+            folder,
+            Constants.LoginFolder,
+            FormattableString.Invariant($"{Run.Current.UtcNow:yyyy-MM-dd}.jsonl")
+        );
 }

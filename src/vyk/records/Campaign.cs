@@ -4,7 +4,11 @@ namespace Vyk;
 public sealed class Campaign
 {
     public string id { get; set; } = "";
-    public List<AdsItem> ads { get; set => field = value ?? []; } = [];
+    public List<AdsItem> ads
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 }
 
 /// <summary>One creative of a campaign.</summary>
@@ -19,8 +23,7 @@ public sealed class AdsItem
 
     /// <summary>False for a name that could reach outside the cache folder.</summary>
     public bool HasPlainFileName() =>
-        name.Trim('.', ' ').Length > 0
-        && name.IndexOfAny(['/', '\\', ':', '"', .. Path.GetInvalidFileNameChars()]) < 0;
+        name.Trim('.', ' ').Length > 0 && name.IndexOfAny(['/', '\\', ':', '"', .. Path.GetInvalidFileNameChars()]) < 0;
 
     public bool IsAdsAvaiable(string folder) => File.Exists(Path.Combine(folder, name));
 }

@@ -6,7 +6,11 @@ public sealed class ConfigResponse
     public Core.Environment environment { get; set; }
     public string data { get; set; } = "";
     public bool enableLogError { get; set; }
-    public DomainConfig domains { get; set => field = value ?? new(); } = new();
+    public DomainConfig domains
+    {
+        get;
+        set => field = value ?? new();
+    } = new();
     public bool keyhashValid { get; set; } = true;
     public int backgroundInterval { get; set; } = 2000;
     public int backgroundIntervalMax { get; set; } = 5000;

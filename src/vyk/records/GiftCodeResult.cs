@@ -6,5 +6,9 @@ public sealed class GiftCodeResult
     public const int Refused = 1;
 
     public int code { get; set; }
-    public ValidatorGiftCode.GiftCodeData result { get; set => field = value ?? new(); } = new();
+    public ValidatorGiftCode.GiftCodeData result
+    {
+        get;
+        set => field = value ?? new();
+    } = new();
 }

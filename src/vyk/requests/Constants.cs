@@ -7,13 +7,25 @@ public static class Constants
     public const string LoginFolder = "LoginData";
 
     /// <summary>Events in one upload page.</summary>
-    public static int LogBatchSize { get => Values.LogBatchSize; set => Values.LogBatchSize = value; }
+    public static int LogBatchSize
+    {
+        get => Values.LogBatchSize;
+        set => Values.LogBatchSize = value;
+    }
 
     /// <summary>Seconds of the score throttle.</summary>
-    public static int DelayTimeSendScore { get => Values.DelayTimeSendScore; set => Values.DelayTimeSendScore = value; }
+    public static int DelayTimeSendScore
+    {
+        get => Values.DelayTimeSendScore;
+        set => Values.DelayTimeSendScore = value;
+    }
 
     /// <summary>Seconds between play-time events; 0 sends none.</summary>
-    public static int DelaySendTimePlay { get => Values.DelaySendTimePlay; set => Values.DelaySendTimePlay = value; }
+    public static int DelaySendTimePlay
+    {
+        get => Values.DelaySendTimePlay;
+        set => Values.DelaySendTimePlay = value;
+    }
 
     static Tunable Values => Run.Current.Local<Tunable>();
 

@@ -41,7 +41,8 @@ public static class DomainHelper
             SessionTime = Vetted(hosts.vykSessionTime) ?? BuiltIn.SessionTime,
         };
 
-    public static string GetLoginUrl() => FormatUrl(domainSSO, SpeaksMessagePack ? "/api/auth/sdk/login" : "/api/auth/login");
+    public static string GetLoginUrl() =>
+        FormatUrl(domainSSO, SpeaksMessagePack ? "/api/auth/sdk/login" : "/api/auth/login");
 
     public static string GetLogEventUrl() =>
         FormatUrl(domainAnalytic, SpeaksMessagePack ? "/api/analytic/log/event/batch" : "/api/analytic/log/eventbatch");

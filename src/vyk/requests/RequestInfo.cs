@@ -55,5 +55,6 @@ public sealed class RequestInfo(string url, string method, Action<string>? callb
         return request;
     }
 
-    HttpRequestMessage WithHeaders(string token) => AddHeaderDefault(new(HttpMethod.Parse(method), uri)).WithBearer(token);
+    HttpRequestMessage WithHeaders(string token) =>
+        AddHeaderDefault(new(HttpMethod.Parse(method), uri)).WithBearer(token);
 }

@@ -44,6 +44,10 @@ public static class Utils
         string.Format(
             CultureInfo.InvariantCulture,
             pattern,
-            [.. values.Select(value => Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""))]
+            [
+                .. values.Select(value =>
+                    Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "")
+                ),
+            ]
         );
 }

@@ -53,7 +53,12 @@ public static class VykUser
     }
 
     public static void UpdateInstallChannel(string channel, string userClassify, ErrorCallback? onError = null) =>
-        VykClient.GetInstance()?.SendAndForget(new(Utils.FillUrl(UpdateInstallChannelUrl, channel, userClassify), RequestInfo.Get), onError);
+        VykClient
+            .GetInstance()
+            ?.SendAndForget(
+                new(Utils.FillUrl(UpdateInstallChannelUrl, channel, userClassify), RequestInfo.Get),
+                onError
+            );
 
     static bool CanSend(VykClient client) => client.IsLoggedIn && Http.IsReachable;
 

@@ -1,0 +1,128 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Vyk;
+
+namespace Quillonmoor.Standins;
+
+/// <summary>How the loopback backend misbehaves.</summary>
+public enum BackendFault
+{
+    None,
+
+    /// <summary>Every request is taken and never answered.</summary>
+    Stalled,
+
+    /// <summary>Every connection is dropped.</summary>
+    Unreachable,
+
+    /// <summary>Every request is answered 503.</summary>
+    Outage,
+
+    /// <summary>Every request is answered 600.</summary>
+    Maintenance,
+
+    /// <summary>Logins work, but every token is answered 401.</summary>
+    RefusesTokens,
+}
+
+/// <summary>
+/// Stands in for the game's backend, the game-services backend and the country lookup: one real HTTP server on a
+/// free loopback port.
+/// </summary>
+public sealed partial class LoopbackBackend : IDisposable
+{
+    /// <summary>Where the reports that it accepts are written, in the services folder.</summary>
+    public const string LogFileName = "backend.jsonl";
+
+    static readonly TimeSpan ClosingGrace = TimeSpan.FromMilliseconds(250);
+
+    readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    readonly CancellationTokenSource stopping = new();
+    readonly TimeProvider clock;
+    readonly BackendAccounts accounts;
+    readonly GiftCodes giftCodes;
+    readonly SampleCampaign campaign;
+    readonly BoundedLog log;
+
+    /// <summary>Takes a port at once and starts the server in the background; early callers wait in the backlog.</summary>
+    public LoopbackBackend(string servicesFolder, string contentFolder, TimeProvider clock)
+    {
+        this.clock = clock;
+        accounts = new(Path.Combine(servicesFolder, "backend-users"), clock);
+        giftCodes = new(Path.Combine(servicesFolder, "gift-codes.json"));
+        campaign = new(Path.Combine(contentFolder, "art", "adverts"));
+        log = new(Path.Combine(servicesFolder, LogFileName));
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen();
+        Origin = new($"http://{listener.LocalEndPoint}");
+        Serving = Task.Run(Serve);
+    }
+
+    public Uri Origin { get; }
+
+    /// <summary>Ends when the server has stopped, and fails if it could not start.</summary>
+    public Task Serving { get; }
+
+    public BackendFault Fault { get; set; }
+
+    /// <summary>Raised on a server thread for each analytics event that was accepted.</summary>
+    public event Action<EventItem>? EventReceived;
+
+    public void Dispose()
+    {
+        _ = stopping.CancelAsync();
+        Task.WaitAny([Serving], ClosingGrace);
+        listener.Dispose();
+    }
+
+    async Task Serve()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, Origin.Port));
+        builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedByTheGame>();
+        await using var app = builder.Build();
+        app.Use(Misbehave);
+        MapEndpoints(app);
+        giftCodes.WriteSampleIfMissing();
+        await app.RunAsync(stopping.Token);
+    }
+
+    async Task Misbehave(HttpContext http, RequestDelegate next)
+    {
+        switch (Fault)
+        {
+            case BackendFault.Stalled:
+                using (var over = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping.Token))
+                    await Task.Delay(Timeout.Infinite, over.Token)
+                        .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                http.Abort();
+                break;
+            case BackendFault.Unreachable:
+                http.Abort();
+                break;
+            case BackendFault.Outage:
+                await Failure(503, "The service is unavailable.").ExecuteAsync(http);
+                break;
+            case BackendFault.Maintenance:
+                await Failure(VykClient.MaintenanceStatus, "We are tidying the kitchen. Back soon!").ExecuteAsync(http);
+                break;
+            default:
+                await next(http);
+                break;
+        }
+    }
+
+    /// <summary>Keeps the server from listening for the process's signals, which are the game's to handle.</summary>
+    sealed class OwnedByTheGame : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellation) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellation) => Task.CompletedTask;
+    }
+}
