@@ -33,6 +33,7 @@ public static class InHouseAdLayout
                     .Holding(Tag().On(Align.Bottom))
                     .Named("InHouseIcon")
                     .OnClick(view.OnClickAds)
+                    .Hidden()
                     .As<Node>(out view.iconBackground)
             )
             .With(view);
