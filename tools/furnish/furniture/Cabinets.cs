@@ -100,7 +100,7 @@ static class Cabinets
         trunk.Shape(Figure.Arch(-17, -155, 34, 98), Walnut.Dark(.4));
         trunk.Fresh.Line("M0 -152 L3 -86", Gold, 3);
         trunk.Fresh.Ball(3, -80, 11, Gold);
-        s.Box(0, 0, 1.65, w, d, .6, Walnut.Light(.1));
+        s.Box(0, 0, 1.65, w, d, .55, Walnut.Light(.1));
         var face = s.Front(w / 2, d, 1.97);
         face.Shape(Figure.Arch(-w * 50, -56, w * 100, 88), Walnut.Light(.15));
         face.Ball(0, 0, 26, Gold);
@@ -167,6 +167,7 @@ static class Cabinets
         Canopies.Parasol(s with { Style = style with { Form = Form.Parlour } }, .3, .2, .93, .62);
         foreach (var (i, x) in Sketch.Spread(w - .3, .32))
         {
+            s.At(x + .2, d * .65, .93).Oval(0, -1, 11, 5.5, Gold);
             var cone = s.Prop(x + .2, d * .65, .93);
             cone.Shape("M-9 -20 L0 3 9 -20 Z", Straw);
             cone.Ball(0, -24, 10, Blooms[i]);

@@ -171,9 +171,9 @@ static class Counters
     public static void LemonadeStand(Sketch s)
     {
         s.Shadow();
-        s.Post(.08, .08, 0, 2.35, Cream, 7);
-        s.Post(s.W - .08, .08, 0, 2.35, Cream, 7);
         Body(s);
+        s.Post(.08, .08, Height, 1.4, Cream, 7);
+        s.Post(s.W - .08, .08, Height, 1.4, Cream, 7);
         foreach (var (i, x) in Sketch.Spread(s.W - .7, .5))
         {
             var urn = s.Prop(x + .1, s.D * .55, Height, 1.6);

@@ -38,8 +38,9 @@ static class Floors
             (p, _, size) =>
             {
                 p.Tile(Figure.Rect(0, 0, size.X, size.Y), Clay.Light(s.Drawing.Pick(.3, .36, .43)), 0xf7e2c4);
-                if (p.Origin != s.Point(0, 0))
-                    p.Fill("M0 0 L18 0 0 18 Z", Cream.Alpha(.8));
+                foreach (var (i, j) in Sketch.Corners)
+                    p.At(i * size.X, j * size.Y)
+                        .Fill(Figure.Polygon((0, 0), (13 - i * 26, 0), (0, 13 - j * 26)), 0xfbeed8);
             }
         );
 

@@ -34,8 +34,8 @@ static class Pianos
         s.Top(0, 0, .92).At(10, 10, .85).Shape(outline, Gold);
         for (var x = 22; x < w * 85; x += 12)
             s.Top(0, 0, .92).Stroke(x, 108, x, x < w * 45 ? 30 : 80, Seam, 1.5);
-        s.Rod((w * .7, 1, .92), (w * .6, 1, 1.66), Gold, 3);
-        s.Flat.Shape(outline.Map(p => s.Point(p.X * .0075, p.Y / 100, .93 + p.X * .0058)), lacquer.Light(.08));
+        s.Flat.Shape(outline.Map(p => s.Point(p.X * .003, p.Y / 100, .93 + p.X * .007)), lacquer.Dark(.06));
+        s.Rod((w * .7, .95, .92), (w * .26, .95, .93 + w * .6), Gold, 3);
         Keyboard(s.Move(0, Case), w, lacquer);
         Stool(s.Move(w / 2, s.D - .22));
     }

@@ -84,9 +84,9 @@ static class Outdoors
 
     public static void FlowerStall(Sketch s)
     {
-        s.Post(.08, .08, 0, 2.2, Cream, 7);
-        s.Post(s.W - .08, .08, 0, 2.2, Cream, 7);
         Counters.Body(s, .75);
+        s.Post(.08, .08, .75, 1.45, Cream, 7);
+        s.Post(s.W - .08, .08, .75, 1.45, Cream, 7);
         foreach (var (i, x) in Sketch.Spread(s.W, .45))
             Greenery.Geranium(s.At(x, s.D / 2, .75), Blooms[i]);
         Canopies.Awning(s.Move(-.05, 0, 2.3), s.W + .1, .6, Pink);

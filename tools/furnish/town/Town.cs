@@ -53,6 +53,12 @@ static class Town
     static readonly Sprite Cypress = new("tree_cypress", .5, .5, Outdoors.Cypress);
     static readonly Sprite Roses = new("shrub_roses", .8, .8, s => Outdoors.Shrub(s, Pink));
     static readonly Sprite Broom = new("shrub_broom", .8, .8, s => Outdoors.Shrub(s, Lemon));
+    static readonly Sprite Tulips = new(
+        "tulip_bed",
+        .9,
+        2.2,
+        s => Plants.FlowerBed(s with { Style = s.Style with { Form = Form.Cane } })
+    );
     static readonly Sprite Lamp = new("lamp", .35, .35, Ornaments.LampPost);
     static readonly Sprite Bench = new("bench", 1.4, .5, Outdoors.Bench);
     static readonly Sprite Planter = new("planter", 1.2, .4, Outdoors.Planter);
@@ -117,7 +123,10 @@ static class Town
             Broom.Distant(-3.3, -2.2),
             Roses.Distant(-1.6, -2),
             Broom.Distant(-4.9, -6),
-            Roses.Distant(-4.8, -13.6),
+            Roses.Distant(-4.9, -9),
+            Tulips.Distant(-4.2, -15),
+            Broom.Distant(-4.9, -12.3),
+            Roses.Distant(-2.2, -13),
             Cypress.Distant(-4.6, -18),
             Lime.Distant(-.4, -13.6),
             Broom.Distant(3.4, -9.2),
