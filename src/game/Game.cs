@@ -29,6 +29,7 @@ public static class Game
             Holder(new ResourceHelper()),
             Holder(new DecorationDataController()),
             Holder(new PlayerClassifyController()),
+            AdsController.Build(),
             BootScreen.Build(),
             Holder(new FirebaseServiceController())
         );

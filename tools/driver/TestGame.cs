@@ -135,6 +135,8 @@ public partial class TestGame : Driver
         );
         StandIns.Install(run);
         Game.Launch(run);
+        if (ScriptsAdverts)
+            Adverts.Install();
     }
 
     /// <summary>Evaluates with this game's run current, for when several games are open.</summary>

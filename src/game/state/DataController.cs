@@ -39,6 +39,7 @@ public sealed partial class DataController : Singleton<DataController>
         DecorationDataController.Instance.LoadData();
 
         PlayerClassifyController.Instance.LoadData();
+        AdsController.Instance.LoadAdsData();
 
         SceneController.Instance.LoadScene(SceneNames.Decoration, currentAddressable: false, nextAddressable: true);
     }

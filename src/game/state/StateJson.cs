@@ -13,6 +13,7 @@ namespace Quillonmoor.State;
 [JsonSerializable(typeof(List<KeyValueMaxLevel>))]
 [JsonSerializable(typeof(List<ShopItemConfig>))]
 [JsonSerializable(typeof(DoubleBubbleConfig))]
+[JsonSerializable(typeof(AdsDataCollection))]
 [JsonSerializable(typeof(PlayerClassifyData))]
 [JsonSerializable(typeof(LevelRewardsCollection))]
 [JsonSerializable(typeof(DecorationCollection))]

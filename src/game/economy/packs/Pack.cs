@@ -12,4 +12,6 @@ public sealed class Pack
 
     /// <summary>Seconds for which an offer stays open.</summary>
     public int packLifeTime = 86400;
+
+    public static Pack Of(params IEnumerable<KeyValue> items) => new() { Items = [.. items] };
 }

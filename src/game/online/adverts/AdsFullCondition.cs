@@ -14,4 +14,11 @@ public sealed class AdsFullCondition
 
     /// <summary>Seconds of game time after launch before the first one.</summary>
     public int startThreshold = 300;
+
+    public bool ReachesEveryCapOf(AdsFullCondition caps) =>
+        toMapCount >= caps.toMapCount
+        && outShopCount >= caps.outShopCount
+        && decorCount >= caps.decorCount
+        && outDailyMissionCount >= caps.outDailyMissionCount
+        && doneTaskCount >= caps.doneTaskCount;
 }

@@ -8,7 +8,7 @@ public static class MainCanvas
     public const string ChoosingLook = "DecorationSkinState";
 
     /// <summary>The room that the screens leave at the top for the top bar.</summary>
-    public const float TopBarHeight = 150;
+    public const float TopBarHeight = TopBarLayout.Height;
 
     /// <summary>None outside the "Decoration" scene.</summary>
     public static StateMachine? Machine => Run.Current.Scenes.ActiveRoot.Find(nameof(MainCanvas))?.Get<StateMachine>();

@@ -3,10 +3,11 @@ namespace Quillonmoor.Screens;
 /// <summary>Sparks, confetti and the small idle motions that screens share.</summary>
 public static class Effects
 {
-    public static Particles Sparks(int count = 12, float speed = 520) =>
+    public static Particles Sparks(int count = 12, float speed = 520, bool playsWhenShown = true) =>
         new("Sparks", Art.Ui("sparkle"))
         {
             Burst = count,
+            PlaysWhenShown = playsWhenShown,
             Speed = speed,
             Drag = 4,
             ParticleSize = 56,

@@ -28,6 +28,8 @@ public static class Theme
     public static readonly SlabStyle EmptyWell = Plate(0xdcb683, 0xe8c898, 0, radius: 26, outline: 0, depth: 0);
     public static readonly SlabStyle Field = Plate(0xfff3dc, 0xffffff, 0xb97a3f, radius: 22, outline: 5, depth: 0);
     public static readonly SlabStyle Pill = Plate(0xfffaf0, 0xffe9c4, 0xb97a3f, radius: 60, outline: 5, depth: 4);
+    public static readonly SlabStyle Medallion = Plate(0xfffaf0, 0xffdfa8, 0xa8652e, radius: 70, outline: 5, depth: 6);
+    public static readonly SlabStyle EnergyFill = Plate(0xd3f4ff, 0x7cccf8, 0, radius: 60, outline: 0, depth: 0);
     public static readonly SlabStyle DarkPill = Plate(0x6b3f27, 0x5a3320, 0, radius: 60, outline: 0, depth: 0);
     public static readonly SlabStyle Ribbon = Plate(
         0xf07a68,

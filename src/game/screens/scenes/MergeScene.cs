@@ -11,6 +11,7 @@ public static class MergeScene
             new Box("Backdrop", Theme.Wood).Fill(),
             Ui.IconButton("home", () => SceneController.Instance.LoadScene(SceneNames.Decoration))
                 .Pin(Align.Bottom, y: -Ui.Gap),
+            TopBarLayout.Build(),
             PanelQueuedManager.Build()
         );
 }

@@ -1,0 +1,44 @@
+namespace Quillonmoor.Economy;
+
+/// <summary>Sends a shown reward to where it has gone: currency to the top bar, items towards the board's queue.</summary>
+static class RewardFlights
+{
+    const float ScatterSeconds = 0.5f;
+    const float FlightSeconds = 1;
+
+    /// <summary>In the 9:16 view, from its bottom left.</summary>
+    static readonly Vector2 BoardTarget = new(0.5f, 0.1f);
+    static readonly Vector2 MapTarget = new(0.15f, 0.1f);
+
+    public static void Launch(RewardElement element)
+    {
+        var from = element.Node.WorldPosition;
+        if (element.reward.GetCurrency() is { } currency)
+        {
+            var scattered = Run.Current.Camera.CanvasToWorld(element.Node.CanvasPosition + Flying.Scatter());
+            TopBarController.Current?.SpawnEarnEffect(currency, scattered, element.Amount);
+        }
+        else if (ItemId.TryParse(element.reward.Key, out var item))
+        {
+            for (int i = 0; i < element.Amount; i++)
+                if (ResourceHelper.CurrencyOf(item.ItemTypeID) is { } worth)
+                    TopBarController.Current?.SpawnEarnEffect(worth, from, ResourceHelper.Instance.AmountOf(item) ?? 0);
+                else
+                    FlyItem(ItemProp.Spawn(from, element.reward.Key));
+        }
+    }
+
+    static void FlyItem(ItemProp prop)
+    {
+        Tween.Position(prop, prop.Position + Flying.Scatter(), ScatterSeconds).Eased(Ease.InBack);
+        Tween.Scale(prop, new(0.5f), FlightSeconds).After(ScatterSeconds).Eased(Ease.Out);
+        Tween.Position(prop, ItemTarget(), FlightSeconds).After(ScatterSeconds).Eased(Ease.InBack).Then(prop.Destroy);
+    }
+
+    /// <summary>A canvas position.</summary>
+    static Vector2 ItemTarget()
+    {
+        var viewport = Run.Current.Scenes.ActiveName == SceneNames.Merge ? BoardTarget : MapTarget;
+        return (viewport - Align.Centre) * Screen.Reference * new Vector2(1, -1);
+    }
+}

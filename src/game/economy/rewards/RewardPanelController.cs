@@ -1,0 +1,122 @@
+namespace Quillonmoor.Economy;
+
+/// <summary>The screen on which every feature presents a pack. It may grant the pack too, and offer to double it.</summary>
+public sealed class RewardPanelController : Behaviour
+{
+    public const string X2_REWARDS = "x2_Rewards";
+
+    const string openClip = "sfx_reward";
+    const float AppearSeconds = 1;
+    const float CloseSeconds = 1;
+
+    internal Node adsBtn = null!;
+    internal Node[] rewardParents = [];
+
+    readonly Pack pack;
+    readonly bool shouldClaimReward;
+    readonly bool canDoubleReward;
+    readonly string? source;
+    readonly List<RewardElement> activeRewardElements = [];
+
+    /// <summary>One grant of the pack for each time that it has been won.</summary>
+    readonly List<Settlement> owed = [];
+    int rewardMultiply = 1;
+    bool hasClaimReward;
+
+    RewardPanelController(Pack pack, bool shouldClaimReward, bool canDoubleReward, string? source) =>
+        (this.pack, this.shouldClaimReward, this.canDoubleReward, this.source) = (
+            pack,
+            shouldClaimReward,
+            canDoubleReward,
+            source
+        );
+
+    /// <summary>Raised at the very end, once the rewards have flown and the bus has heard of them.</summary>
+    public event Action? onCloseReward;
+
+    /// <summary>Opens the screen over the active scene.</summary>
+    /// <param name="shouldClaimReward">
+    /// The pack is granted on closing, or sooner if the game quits or the scene ends. Off for one already granted.
+    /// </param>
+    /// <param name="source">Where the pack came from, for analytics.</param>
+    public static RewardPanelController Spawn(
+        Pack pack,
+        bool shouldClaimReward,
+        bool canDoubleReward = false,
+        string? source = null
+    )
+    {
+        var panel = new RewardPanelController(pack, shouldClaimReward, canDoubleReward, source);
+        panel.OwePack();
+        Run.Scenes.ActiveRoot.Add(RewardPanelLayout.Build(panel));
+        return panel;
+    }
+
+    /// <summary>A screen for a pack already granted, to be placed by the caller. It opens when it is first shown.</summary>
+    public static Node Build(Pack pack, out RewardPanelController panel) =>
+        RewardPanelLayout.Build(panel = new(pack, shouldClaimReward: false, canDoubleReward: false, source: null));
+
+    public void OnClickDoubleRewards() => RewardedAdvert.Show(X2_REWARDS, DoubleRewards);
+
+    public void OnClickClose()
+    {
+        adsBtn.Active = false;
+        if (hasClaimReward)
+            return;
+        hasClaimReward = true;
+        owed.ForEach(grant => grant.Settle());
+        for (int i = 0; i < rewardMultiply; i++)
+            foreach (var element in activeRewardElements)
+                RewardFlights.Launch(element);
+        activeRewardElements.ForEach(element => element.Disappear());
+        this.Popup.Close(CloseSeconds + 0.1f);
+        AnnounceWhenLanded().Forget();
+    }
+
+    protected override void OnCreate()
+    {
+        AudioController.Instance.PlaySfx(openClip);
+        int upper = (pack.Items.Count + 1) / 2;
+        float size = RewardPanelLayout.ElementSize(pack.Items.Count, upper);
+        foreach (var (index, entry) in pack.Items.Index())
+            activeRewardElements.Add(RewardElement.Spawn(entry, rewardParents[index < upper ? 0 : 1], size));
+        rewardParents[1].Active = pack.Items.Count > upper;
+        adsBtn.Active = canDoubleReward && RewardedAdvert.IsOffered(X2_REWARDS);
+        ShowElements().Forget();
+    }
+
+    async Task ShowElements()
+    {
+        activeRewardElements.ForEach(element => element.Wait());
+        foreach (var element in activeRewardElements.TakeWhile(_ => !hasClaimReward))
+        {
+            element.Appear();
+            await RealSeconds(AppearSeconds / activeRewardElements.Count);
+        }
+    }
+
+    void OwePack()
+    {
+        if (shouldClaimReward)
+            owed.Add(Settlement.Owe(() => PackController.ConsumeProduct(pack, source)));
+    }
+
+    void DoubleRewards()
+    {
+        rewardMultiply = 2;
+        adsBtn.Active = false;
+        OwePack();
+        // The advert pays a frame after it closes, and a click may have come between.
+        if (hasClaimReward)
+            owed.ForEach(grant => grant.Settle());
+        else
+            activeRewardElements.ForEach(element => element.DoubleRewardAmount());
+    }
+
+    async Task AnnounceWhenLanded()
+    {
+        await RealSeconds(CloseSeconds);
+        MessageManager.Send(NoxMessageType.OnDataChange);
+        onCloseReward?.Invoke();
+    }
+}

@@ -1,0 +1,104 @@
+namespace Quillonmoor.Online;
+
+/// <summary>
+/// The one door to adverts: it paces them by the player's tier and hands them to the first network that has one.
+/// Screens mostly go through <see cref="RewardedAdvert"/> and <see cref="AfterInterstitial"/>.
+/// </summary>
+public sealed partial class AdsController : Singleton<AdsController>
+{
+    string dataPath = "";
+    CollapsibleBannerAdController banner = null!;
+
+    public AdsDataCollection adsDataCollection { get; private set; } = new();
+
+    /// <summary>The networks, in the order they are asked.</summary>
+    public List<IAdsInterface> adsController { get; } = [];
+
+    /// <summary>A rewarded advert is on screen.</summary>
+    public bool IsShowReward { get; set; }
+
+    static double Now => ToolHelper.ConvertToUnixTimeNow();
+    static PlayerClassifyController Tier => PlayerClassifyController.Instance;
+
+    /// <summary>The controller with its networks and formats under it.</summary>
+    public static Node Build() =>
+        Ui.Layer(nameof(AdsController), new Node("Banner").With(new CollapsibleBannerAdController()))
+            .With(new AdsController());
+
+    public void LoadAdsData()
+    {
+        if (!ReadData())
+            ResetData();
+        else if (!InstantStamp.IsToday(InterstitialStampKey, whenAbsent: true))
+            adsDataCollection.adsFullData = new();
+        adsDataCollection.UpdateAdsCollection(Tier.GetAdsSettings());
+    }
+
+    public void ResetData()
+    {
+        adsDataCollection = new();
+        adsDataCollection.UpdateAdsCollection(Tier.GetAdsSettings());
+        InstantStamp.Mark(InterstitialStampKey);
+        WriteData();
+    }
+
+    public AdsSetting GetAdsSettingByName(string adsName) =>
+        Array.FindLast(Tier.GetAdsSettings().adsSettings, rule => rule.adsName == adsName) ?? new();
+
+    public AdsData GetAdsDataByName(string adsName) => adsDataCollection.GetAdsDataByName(adsName);
+
+    /// <summary>Whether a placement is within its quota and past its cool-down.</summary>
+    public bool CanShowAds(string adsName) => GetAdsDataByName(adsName).CanShowAds(RuleFor(adsName), Now);
+
+    public bool HasCooldown(string adsName) => GetAdsDataByName(adsName).HasCooldown(RuleFor(adsName), Now);
+
+    public int GetAdsCooldownSecond(string adsName) =>
+        GetAdsDataByName(adsName).GetAdsCooldownSecond(RuleFor(adsName), Now);
+
+    public void ResetAdsCoolDown(string adsName) => adsDataCollection.ResetAdsCoolDown(RuleFor(adsName), Now);
+
+    public void OnWatchAdsCompleted(string adsName)
+    {
+        MessageManager.Send(NoxMessageType.OnWatchAdsCompleted, adsName);
+        GetAdsDataByName(adsName).OnShowAds(Now);
+        WriteData();
+    }
+
+    public bool IsRewardVideoAdsReady() => adsController.Exists(network => network.IsVideoRewardAdsReady());
+
+    /// <summary>With no video ready, nothing happens and neither action runs.</summary>
+    public void ShowVideoReward(Action? onEarned, Action? onClosed = null) =>
+        adsController.Find(network => network.IsVideoRewardAdsReady())?.ShowVideoAds(onEarned, onClosed);
+
+    public void ShowBannerAds() => banner.ShowBanner();
+
+    public void HideBannerAds() => banner.HideBanner();
+
+    protected override void OnRegistration()
+    {
+        dataPath = Path.Combine(Run.DataDir, AdsDataFile.Name);
+        adsController.AddRange(Node.Children.Select(child => child.Get<IAdsInterface>()).OfType<IAdsInterface>());
+        banner = Node.GetInChildren<CollapsibleBannerAdController>()!;
+    }
+
+    /// <summary>A placement without a record goes by the rule named "default".</summary>
+    AdsSetting RuleFor(string adsName) => GetAdsSettingByName(GetAdsDataByName(adsName).adsName);
+
+    bool ReadData()
+    {
+        if (!File.Exists(dataPath))
+            return false;
+        try
+        {
+            adsDataCollection = AdsDataFile.Decode(File.ReadAllBytes(dataPath));
+            return true;
+        }
+        catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsFileFailure(exception))
+        {
+            Log.Error(exception.Message);
+            return false;
+        }
+    }
+
+    void WriteData() => AtomicFile.TryWrite(dataPath, AdsDataFile.Encode(adsDataCollection));
+}

@@ -1,0 +1,82 @@
+namespace Quillonmoor.Screens;
+
+/// <summary>The balances at the top of a play scene. Energy regenerates here, so only while such a scene is shown.</summary>
+public sealed partial class TopBarController : Singleton<TopBarController>, IMessageHandle
+{
+    internal CurrencyCounter energy = null!;
+    internal CurrencyCounter gold = null!;
+    internal CurrencyCounter ruby = null!;
+    internal Node energyCountDown = null!;
+    internal Label energyCountDownText = null!;
+
+    /// <summary>Game time of the last regeneration tick.</summary>
+    double timeStamp;
+
+    /// <summary>An effect is counting; a refresh waits, so that no number runs ahead of its flying props.</summary>
+    bool isUpdating;
+    bool isRefreshDue;
+
+    static DataController Data => DataController.Instance;
+
+    public void Handle(Message message) => Refresh();
+
+    public void OnClickEnergyBtn() => BuyEnergyController.Spawn();
+
+    public void OnClickGoldIcon() => NotEnoughCoinsPopup.Spawn();
+
+    public void OnClickOpenShop(int regionIndex) => OpenShop(regionIndex, scrollToBottom: false);
+
+    public void OnClickOpenShopAndScrollToBot(int regionIndex) => OpenShop(regionIndex, scrollToBottom: true);
+
+    public void UpdateTextEnergyCountTime(bool active, string text)
+    {
+        energyCountDown.Active = active;
+        if (active)
+            energyCountDownText.Text = text;
+    }
+
+    protected override void OnRegistration()
+    {
+        Refresh();
+        this.Subscribe(NoxMessageType.OnDataChange);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Time.Now - timeStamp <= 1)
+            return;
+        timeStamp = Time.Now;
+        RegenerateEnergy();
+    }
+
+    static void OpenShop(int regionIndex, bool scrollToBottom) => MessagePanel.Spawn(Text.Of("top_bar", "shop_closed"));
+
+    void Refresh()
+    {
+        isRefreshDue = isUpdating;
+        if (isUpdating)
+            return;
+        energy.Refresh();
+        gold.Refresh();
+        ruby.Refresh();
+    }
+
+    void RegenerateEnergy()
+    {
+        if (Data.Energy >= DataController.ENERGY_MAX)
+        {
+            UpdateTextEnergyCountTime(false, "");
+            return;
+        }
+        double now = ToolHelper.ConvertToUnixTimeNow();
+        int elapsed = (int)(now - Data.GetGameData().EnergyTimeStamp);
+        if (elapsed >= DataController.ENERGY_COOLDOWN)
+        {
+            Data.Energy = Math.Min(DataController.ENERGY_MAX, Data.Energy + elapsed / DataController.ENERGY_COOLDOWN);
+            Data.GetGameData().EnergyTimeStamp = now;
+            MessageManager.Send(NoxMessageType.OnDataChange);
+            energy.Bounce();
+        }
+        UpdateTextEnergyCountTime(true, ToolHelper.GetTextTime(DataController.ENERGY_COOLDOWN - elapsed));
+    }
+}

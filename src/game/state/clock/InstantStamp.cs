@@ -1,0 +1,20 @@
+namespace Quillonmoor.State;
+
+/// <summary>Preferences that hold an instant of the game clock. They are floats, and so true to about a minute.</summary>
+public static class InstantStamp
+{
+    public static double Get(string key, float whenAbsent = 0) => Run.Current.Prefs.GetFloat(key, whenAbsent);
+
+    public static void Set(string key, double instant) => Run.Current.Prefs.SetFloat(key, (float)instant);
+
+    /// <summary>Stores now.</summary>
+    public static void Mark(string key) => Set(key, ToolHelper.ConvertToUnixTimeNow());
+
+    /// <summary>Seconds left of a span that began at the stored instant; negative once it is over.</summary>
+    public static double SecondsLeft(string key, double lifetime) =>
+        Get(key) + lifetime - ToolHelper.ConvertToUnixTimeNow();
+
+    /// <summary>Whether the instant lies on today's day of the year, in whatever year.</summary>
+    public static bool IsToday(string key, bool whenAbsent = false) =>
+        Get(key) is var instant and > 0 ? Utils.ConvertFromUnixTime(instant).DayOfYear == DayStamp.Today : whenAbsent;
+}

@@ -1,0 +1,38 @@
+namespace Quillonmoor.Driving;
+
+/// <summary>An advert network that draws nothing: an advert stays open until the test closes it.</summary>
+public sealed class ScriptedAdverts : IAdsInterface
+{
+    (Action? OnEarned, Action? OnClosed)? open;
+
+    public bool HasRewarded { get; set; } = true;
+    public bool HasInterstitial { get; set; }
+    public bool IsShowing => open is not null;
+
+    public bool IsVideoRewardAdsReady() => HasRewarded && !IsShowing;
+
+    public void ShowVideoAds(Action? onEarned, Action? onClosed) => open = (onEarned, onClosed);
+
+    public bool IsInterstitialAdsReady() => HasInterstitial && !IsShowing;
+
+    public void ShowInterstitial(Action? onClosed) => open = (null, onClosed);
+
+    public bool IsBannerShowwed() => false;
+
+    public void Close(bool watched)
+    {
+        var (onEarned, onClosed) = open ?? throw new InvalidOperationException("No advert is showing.");
+        open = null;
+        if (watched)
+            onEarned?.Invoke();
+        onClosed?.Invoke();
+    }
+
+    /// <summary>Takes the place of a new run's own networks.</summary>
+    internal void Install()
+    {
+        open = null;
+        AdsController.Instance.adsController.Clear();
+        AdsController.Instance.adsController.Add(this);
+    }
+}

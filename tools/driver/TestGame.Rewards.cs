@@ -1,0 +1,31 @@
+namespace Quillonmoor.Driving;
+
+public partial class TestGame
+{
+    /// <summary>The network behind rewarded adverts and interstitials.</summary>
+    public ScriptedAdverts Adverts { get; } = new();
+
+    /// <summary>Off, the next launch keeps the game's own network, whose stand-in shows its cards.</summary>
+    public bool ScriptsAdverts { get; set; } = true;
+
+    /// <summary>Watches the open advert to its end, and plays on until its reward has come.</summary>
+    public void WatchAdvert() => CloseAdvert(watched: true);
+
+    /// <summary>Closes the open advert early.</summary>
+    public void SkipAdvert() => CloseAdvert(watched: false);
+
+    /// <summary>Collects what the reward screen shows, and plays on until it has gone.</summary>
+    public void CollectReward()
+    {
+        WaitUntil(() => Sees("RewardPanel/Collect") && CanTap(Node("RewardPanel/Collect")));
+        var panel = Node("RewardPanel");
+        Tap("RewardPanel/Collect");
+        WaitUntil(() => !panel.IsShown);
+    }
+
+    void CloseAdvert(bool watched)
+    {
+        In(() => Adverts).Close(watched);
+        Advance(RewardedAdvert.Breather + 2 * FrameTime);
+    }
+}
