@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Quillonmoor.Tests;
+
+/// <summary>The real program, started as a player would start it.</summary>
+sealed class GameProcess : IDisposable
+{
+    /// <summary>Only there so that a failure ends; a loaded machine gets nowhere near it.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly Process process;
+    readonly Task<string> errors;
+    readonly string logPath;
+
+    public GameProcess(
+        string dataDir,
+        string display,
+        string[]? options = null,
+        params (string Name, string Value)[] environment
+    )
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "Quillonmoor.dll"), "--data-dir", dataDir, .. options ?? []]
+        )
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_VIDEO_DRIVER"] = null,
+                ["SDL_VIDEODRIVER"] = null,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        logPath = Path.Combine(dataDir, "game.log");
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string Log => File.Exists(logPath) ? File.ReadAllText(logPath) : "";
+
+    public static void Signal(Process target, string signal)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {target.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public void Signal(string signal) => Signal(process, signal);
+
+    /// <param name="meanwhile">Done again and again until the condition holds.</param>
+    public void WaitUntil(
+        Func<bool> condition,
+        Action? meanwhile = null,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The game ended before {what}:\n{errors.Result}\n{Log}");
+            Assert.True(waited.Elapsed < Patience, $"Still not so: {what}\n{Log}");
+            meanwhile?.Invoke();
+        }
+    }
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), $"The game did not end:\n{Log}");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

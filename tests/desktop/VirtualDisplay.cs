@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Quillonmoor.Tests;
+
+/// <summary>An X server of its own, without a screen, and a real pointer on it.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    readonly Process server;
+
+    public VirtualDisplay()
+    {
+        // It picks a free display, and prints the number once it takes connections.
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -noreset")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool and returns what it printed.</summary>
+    public string Do(string command) => Encoding.UTF8.GetString(OutputOf("xdotool", command)).Trim();
+
+    /// <summary>How many different colours a window shows now; one that nothing draws into has one or two.</summary>
+    public int CountColours(string window)
+    {
+        byte[] pixels = OutputOf(
+            "ffmpeg",
+            $"-v error -nostdin -f x11grab -draw_mouse 0 -window_id {window} -i {Name} -frames:v 1 -f rawvideo -pix_fmt rgba -"
+        );
+        return MemoryMarshal.Cast<byte, int>(pixels).ToArray().Distinct().Count();
+    }
+
+    public void Dispose()
+    {
+        GameProcess.Signal(server, "TERM");
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    byte[] OutputOf(string program, string arguments)
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["DISPLAY"] = Name },
+            }
+        )!;
+        using var output = new MemoryStream();
+        tool.StandardOutput.BaseStream.CopyTo(output);
+        tool.WaitForExit();
+        return output.ToArray();
+    }
+}
