@@ -14,11 +14,15 @@ sealed unsafe class Voice : IVoice
         var format = recording.Format;
         stream = SDL_CreateAudioStream(&format, null);
         (this.recording, Loops, Volume) = (recording, loop, volume);
+        // Bound first: a stream takes no samples until it knows the device's format.
+        if (!SDL_BindAudioStream(device, stream))
+        {
+            Stop();
+            return;
+        }
         Enqueue();
         if (!loop)
             SDL_FlushAudioStream(stream);
-        if (!SDL_BindAudioStream(device, stream))
-            Stop();
     }
 
     public bool Loops { get; }
