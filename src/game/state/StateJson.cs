@@ -10,6 +10,7 @@ namespace Quillonmoor.State;
 [JsonSerializable(typeof(Collectibles))]
 [JsonSerializable(typeof(List<ItemDataBase>))]
 [JsonSerializable(typeof(List<GameTask>))]
+[JsonSerializable(typeof(List<BoardArea>))]
 [JsonSerializable(typeof(List<KeyValueMaxLevel>))]
 [JsonSerializable(typeof(List<ShopItemConfig>))]
 [JsonSerializable(typeof(DoubleBubbleConfig))]

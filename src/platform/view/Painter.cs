@@ -90,6 +90,27 @@ public sealed class Painter
             );
     }
 
+    /// <summary>Draws a sprite, and continues its first and last lines up to a top and down to a bottom.</summary>
+    public void DrawExtended(Sprite sprite, SKRect target, float top, float bottom)
+    {
+        if (assets.Raster(sprite, resolution * target.Width / sprite.Size.X) is not { } image)
+            return;
+        if (top < target.Top)
+            Continue(line: 1, top, target.Top + 1);
+        if (bottom > target.Bottom)
+            Continue(image.Height - 2, target.Bottom - 1, bottom);
+        Draw(image, target, SKColors.White);
+
+        void Continue(int line, float from, float to) =>
+            Canvas.DrawImage(
+                image,
+                SKRect.Create(0, line, image.Width, 1),
+                new SKRect(target.Left, from, target.Right, to),
+                Smooth,
+                ImagePaint(SKColors.White)
+            );
+    }
+
     internal void Begin(
         SKCanvas canvas,
         Assets assets,

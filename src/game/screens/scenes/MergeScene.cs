@@ -2,16 +2,69 @@ using Quorrelin.Tools;
 
 namespace Quillonmoor.Screens;
 
-/// <summary>The "Merge" scene: the board.</summary>
+/// <summary>
+/// The "Merge" scene. From the top: the top bar under the awning, the counter with the orders, the board, and the foot
+/// with the information bar. The top bar stays at the window's edge; the rest is a stage in its middle.
+/// </summary>
 public static class MergeScene
 {
-    public static void Build(Node scene) =>
+    const float Width = 1080;
+    const float TopHeight = 150;
+    const float CounterHeight = 350;
+    const float FootHeight = 200;
+    const float FootButtonSize = 140;
+    const float Margin = 12;
+
+    public static void Build(Node scene)
+    {
+        var board = new GamePlayController();
+        var state = new GamePlayState();
+        var stage = Ui.Group(
+            Width,
+            Screen.Reference.Y,
+            Board(board).Pin(Align.Top, y: TopHeight + CounterHeight + Margin),
+            Counter(state).Pin(Align.Top, y: TopHeight),
+            Foot(state).Pin(Align.Bottom),
+            Toast(state)
+        );
+        board.goGamePlay = Ui.Layer(nameof(GamePlayState), CafeScenery.Build(), stage, Top(state).Pin(Align.Top))
+            .With(state);
         scene.Holding(
             new Node(nameof(SmartPool)).With(new SmartPool()),
-            new Box("Backdrop", Theme.Wood).Fill(),
-            Ui.IconButton("home", () => SceneController.Instance.LoadScene(SceneNames.Decoration))
-                .Pin(Align.Bottom, y: -Ui.Gap),
-            TopBarLayout.Build(),
+            new Node(nameof(GamePlayController)).With(board, new MoveItemController()),
+            Ui.Layer("BoardCanvas", board.goGamePlay).With(new StateMachine { DefaultState = board.goGamePlay }),
             PanelQueuedManager.Build()
         );
+    }
+
+    static Node Top(GamePlayState state) => Ui.Group(Width, TopHeight).Named("Top");
+
+    /// <summary>The counter's top is the lowest 50 pixels of this strip.</summary>
+    static Node Counter(GamePlayState state) => Ui.Group(Width, CounterHeight).Named("Counter");
+
+    static Node Board(GamePlayController board) => BoardLayout.Build(board);
+
+    static Node Foot(GamePlayState state) =>
+        Ui.Group(
+                Width,
+                FootHeight,
+                Ui.IconButton("home", state.OnClickMenuBtn, size: FootButtonSize)
+                    .Pin(Align.Right, -Margin)
+                    .Holding(Ui.Badge().Pulsing().Hidden().As(out state.homeNotification))
+            )
+            .Named("Foot");
+
+    static Node Toast(GamePlayState state)
+    {
+        const float Seconds = 1.333f;
+        state.notificationText = Ui.Label("", Theme.Strong with { Colour = Theme.Cream }).Within(Ui.ContentWidth);
+        var toast = state.notification = Ui.Backed(Theme.DarkPill, state.notificationText, paddingX: 44, paddingY: 30);
+        var animator = new Animator { DefaultState = "Show", RealTime = true };
+        animator
+            .State("Show", Seconds)
+            .Scale(toast, (0, 0.7f), (0.16f, 1, Ease.OutBack))
+            .MoveY(toast, (0.8f, 0), (1, -40, Ease.In))
+            .Fade(toast, (0, 0.3f), (0.08f, 0.95f), (0.86f, 0.95f), (1, 0));
+        return toast.Named("Toast").At(0, -330).OnLayer(Layers.Toast).Hidden().With(animator);
+    }
 }

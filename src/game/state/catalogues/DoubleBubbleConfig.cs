@@ -10,4 +10,14 @@ public sealed class DoubleBubbleConfig
     public List<int> Max = [];
     public List<int> TaskBonus1 = [];
     public List<int> TaskBonus2 = [];
+
+    /// <summary>The chance for a merge's result, given whether an order asks for the item one or two levels above it.</summary>
+    public int PercentFor(ItemDataBase result, bool nextIsOrdered, bool secondIsOrdered)
+    {
+        return Math.Min(Of(Max), Of(BasePercent) + Of(PerLevel) * (result.ItemLevel - 1))
+            + (nextIsOrdered ? Of(TaskBonus2) : 0)
+            + (secondIsOrdered ? Of(TaskBonus1) : 0);
+
+        int Of(List<int> byKind) => byKind.ElementAtOrDefault(result.ItemType - 1);
+    }
 }

@@ -28,6 +28,27 @@ public sealed partial class DataController
     public bool CanPutItemInSourceInventory() =>
         GetGameData().IIDSourceInInventory.Count < GetGameData().SourceInventorySlot;
 
+    /// <summary>Whether an item is stored among the sources, which the later levels keep apart.</summary>
+    public static bool BelongsInSourceInventory(IngameItemData iid) =>
+        (iid.GetItemTypeID(), LevelPanelController.GetCurrentLevel())
+            is
+                (ItemChains.FirstStoredSource, >= 20)
+                or
+                (ItemChains.SecondStoredSource, > 21);
+
+    /// <summary>Puts an item that has left the board into the inventory it belongs in.</summary>
+    public void Store(IngameItemData iid)
+    {
+        iid.Point = Point.Stored;
+        iid.InInventoryTimeStamp = ToolHelper.ConvertToUnixTimeNow();
+        if (iid.UnlockStart == ChestStates.Unlocking)
+            iid.UnlockStart = ChestStates.Closed;
+        if (BelongsInSourceInventory(iid))
+            AddSourceItemInventory(iid);
+        else
+            AddItemInventory(iid);
+    }
+
     public void AddItemInventory(IngameItemData iid)
     {
         var items = GetGameData().IIDInInventory;

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Quillonmoor.State;
 
 /// <summary>One item, which is always in exactly one place: the board, an inventory or the queue.</summary>
-public sealed class IngameItemData
+public sealed partial class IngameItemData
 {
     public string ID = "";
     public Point Point;
@@ -26,7 +26,7 @@ public sealed class IngameItemData
     public double BubbleTimeStamp;
     public double InInventoryTimeStamp;
 
-    /// <summary>A chest's state: 0 closed, 1 unlocking, 2 open.</summary>
+    /// <summary>One of the <see cref="ChestStates"/>.</summary>
     public int UnlockStart;
 
     [JsonIgnore]

@@ -57,5 +57,15 @@ public sealed class GameData
     /// <exception cref="System.Text.Json.JsonException">The text is not a saved state.</exception>
     public static GameData FromJson(string json) => StateJson.Parse<GameData>(json);
 
+    /// <summary>Hands out the next scripted drop of a chain of sources, as in "1_2"; empty when none is left.</summary>
+    public string GetInitItemID(string root)
+    {
+        if (ListInitItemIDs.Find(row => row.ItemIDRoots == root && row.DropIDs.Count > 0) is not { } script)
+            return "";
+        string id = script.DropIDs[0];
+        script.DropIDs.RemoveAt(0);
+        return id;
+    }
+
     public string ToJson() => StateJson.Write(this);
 }

@@ -1,0 +1,27 @@
+namespace Quillonmoor.Screens;
+
+/// <summary>The pointing hand of hints.</summary>
+public static class Hand
+{
+    static readonly Vector2 Fingertip = new(0.32f, 0.08f);
+
+    /// <summary>A hand that keeps tapping on the returned node's position.</summary>
+    public static Node Tapping(float size = 150)
+    {
+        var ripple = Ui.Icon("ring", size * 0.9f);
+        var hand = Ui.Icon("hand", size);
+        hand.Pivot = Fingertip;
+        float reach = size * 0.16f;
+        return new Node("Hand") { IgnoresPointer = true }
+            .Holding(ripple, hand)
+            .Looping(
+                1,
+                tap =>
+                    tap.MoveX(hand, (0, reach), (0.35f, 0), (0.5f, 0), (1, reach))
+                        .MoveY(hand, (0, reach), (0.35f, 0), (0.5f, 0), (1, reach))
+                        .Scale(hand, (0, 1), (0.35f, 0.86f), (0.5f, 0.86f), (1, 1))
+                        .Scale(ripple, (0.35f, 0.2f), (0.9f, 1, Ease.Out))
+                        .Fade(ripple, (0.34f, 0), (0.36f, 1), (0.9f, 0))
+            );
+    }
+}

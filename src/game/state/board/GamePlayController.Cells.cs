@@ -1,0 +1,30 @@
+namespace Quillonmoor.State;
+
+public sealed partial class GamePlayController
+{
+    public ItemHolder? GetItemHolder(Point? point) =>
+        point is { IsOnBoard: true } cell ? ItemHolders[cell.ToArrayIndex()] : null;
+
+    /// <summary>The cells that share a side with a cell.</summary>
+    public List<ItemHolder> GetNeighbor10Point(Point point) => HoldersAt(BoardCells.SideNeighbours(point));
+
+    /// <summary>The cells that share a side or a corner with a cell.</summary>
+    public List<ItemHolder> GetNeighborPoint(Point point) => HoldersAt(BoardCells.Neighbours(point));
+
+    /// <summary>None on a full board.</summary>
+    public ItemHolder? GetRandomEmptyItemHolder() =>
+        GetItemHolder(BoardCells.RandomFree(Data.GetGameData().IIDOnBoard, Run.Random));
+
+    /// <summary>None on a full board.</summary>
+    public ItemHolder? GetEmptyItemHolderNearest(Point point) =>
+        GetItemHolder(BoardCells.NearestFree(point, Data.GetGameData().IIDOnBoard, Run.Random));
+
+    /// <summary>The cells that hold an item, among those that the player's level has opened.</summary>
+    public List<ItemHolder> GetItemHoldersContainItem(string id)
+    {
+        int level = LevelPanelController.GetCurrentLevel();
+        return ItemHolders.FindAll(cell => cell.ItemController?.itemData.ID == id && cell.unlockLevel <= level);
+    }
+
+    List<ItemHolder> HoldersAt(List<Point> points) => points.ConvertAll(point => ItemHolders[point.ToArrayIndex()]);
+}
