@@ -8,6 +8,7 @@ namespace Quillonmoor.State;
 [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
 [JsonSerializable(typeof(GameData))]
 [JsonSerializable(typeof(Collectibles))]
+[JsonSerializable(typeof(int[]))]
 [JsonSerializable(typeof(List<ItemDataBase>))]
 [JsonSerializable(typeof(List<GameTask>))]
 [JsonSerializable(typeof(List<BoardArea>))]

@@ -8,6 +8,9 @@ public static class RewardedAdvert
 
     static AdsController Ads => AdsController.Instance;
 
+    /// <summary>A video has earned its reward, and the grant is about to run.</summary>
+    public static bool IsPaying => Run.Current.Local<Latest>().Reward is { IsSettled: false };
+
     /// <summary>Whether the placement's button may show: its pacing allows it and a video is ready.</summary>
     public static bool IsOffered(string placement) => Ads.CanShowAds(placement) && Ads.IsRewardVideoAdsReady();
 
@@ -21,7 +24,7 @@ public static class RewardedAdvert
     public static void Show(string placement, Action grant, float delay = 0, Action? onClosed = null)
     {
         var latest = Run.Current.Local<Latest>();
-        if (Ads.IsShowReward || latest.Reward is { IsSettled: false })
+        if (Ads.IsShowReward || IsPaying)
             return;
         Ads.ShowVideoReward(OnEarned, onClosed);
 

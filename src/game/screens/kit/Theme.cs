@@ -31,6 +31,7 @@ public static class Theme
     public static readonly SlabStyle Medallion = Plate(0xfffaf0, 0xffdfa8, 0xa8652e, radius: 70, outline: 5, depth: 6);
     public static readonly SlabStyle EnergyFill = Plate(0xd3f4ff, 0x7cccf8, 0, radius: 60, outline: 0, depth: 0);
     public static readonly SlabStyle DarkPill = Plate(0x6b3f27, 0x5a3320, 0, radius: 60, outline: 0, depth: 0);
+    public static readonly SlabStyle NameTab = Plate(0x2fa3a4, 0x1c7f86, 0x176a70, radius: 26, outline: 4, depth: 4);
     public static readonly SlabStyle Ribbon = Plate(
         0xf07a68,
         0xcc453d,

@@ -19,12 +19,13 @@ public static class MergeScene
     {
         var board = new GamePlayController();
         var state = new GamePlayState();
+        var ui = new UIController();
         var stage = Ui.Group(
             Width,
             Screen.Reference.Y,
             Board(board).Pin(Align.Top, y: TopHeight + CounterHeight + Margin),
             Counter(state).Pin(Align.Top, y: TopHeight),
-            Foot(state).Pin(Align.Bottom),
+            Foot(state, ui).Pin(Align.Bottom),
             Toast(state)
         );
         board.goGamePlay = Ui.Layer(nameof(GamePlayState), CafeScenery.Build(), stage, Top(state).Pin(Align.Top))
@@ -32,6 +33,7 @@ public static class MergeScene
         scene.Holding(
             new Node(nameof(SmartPool)).With(new SmartPool()),
             new Node(nameof(GamePlayController)).With(board, new MoveItemController()),
+            new Node(nameof(UIController)).With(ui),
             Ui.Layer("BoardCanvas", board.goGamePlay).With(new StateMachine { DefaultState = board.goGamePlay }),
             PanelQueuedManager.Build()
         );
@@ -44,15 +46,18 @@ public static class MergeScene
 
     static Node Board(GamePlayController board) => BoardLayout.Build(board);
 
-    static Node Foot(GamePlayState state) =>
-        Ui.Group(
-                Width,
-                FootHeight,
-                Ui.IconButton("home", state.OnClickMenuBtn, size: FootButtonSize)
-                    .Pin(Align.Right, -Margin)
-                    .Holding(Ui.Badge().Pulsing().Hidden().As(out state.homeNotification))
-            )
-            .Named("Foot");
+    static Node Foot(GamePlayState state, UIController ui)
+    {
+        const float Side = FootButtonSize + 2 * Margin;
+        var storage = StorageLayout.Button(FootButtonSize).Pin(Align.Left, Margin, Margin);
+        var home = Ui.IconButton("home", state.OnClickMenuBtn, size: FootButtonSize)
+            .Pin(Align.Right, -Margin, Margin)
+            .Holding(Ui.Badge().Pulsing().Hidden().As(out state.homeNotification));
+        ui.AniBotLeft = UIController.EdgeGroup(storage, "BottomLeft", -Side);
+        ui.AniBotRight = UIController.EdgeGroup(home, "BottomRight", Side);
+        var bar = InfoDetailLayout.Build(ui.InfoDetailController, Width - 2 * Side).Pin(Align.Bottom, y: -Margin / 2);
+        return Ui.Group(Width, FootHeight, bar, storage, home).Named("Foot");
+    }
 
     static Node Toast(GamePlayState state)
     {

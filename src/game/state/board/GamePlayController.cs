@@ -97,6 +97,7 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
             CurrentSelectedItem?.OnDeselectItem();
         CurrentSelectedItem = view;
         view?.Selecting.Active = true;
+        UIController.Instance.OnShowInfo(view?.itemData);
     }
 
     public void CheckItemOnBoardTask() => ForEachView(view => view.CheckTaskComplete());

@@ -28,13 +28,15 @@ public sealed partial class DataController
     public bool CanPutItemInSourceInventory() =>
         GetGameData().IIDSourceInInventory.Count < GetGameData().SourceInventorySlot;
 
-    /// <summary>Whether an item is stored among the sources, which the later levels keep apart.</summary>
-    public static bool BelongsInSourceInventory(IngameItemData iid) =>
-        (iid.GetItemTypeID(), LevelPanelController.GetCurrentLevel())
-            is
-                (ItemChains.FirstStoredSource, >= 20)
-                or
-                (ItemChains.SecondStoredSource, > 21);
+    /// <summary>Whether a chain is stored among the sources, which the later levels keep apart.</summary>
+    public static bool BelongsInSourceInventory(int itemTypeID) =>
+        LevelPanelController.GetCurrentLevel()
+        >= itemTypeID switch
+        {
+            ItemChains.FirstStoredSource => InventoryHolder.RESOURCE_INVENTORY_UNLOCK_LEVEL,
+            ItemChains.SecondStoredSource => InventoryHolder.RESOURCE_INVENTORY_UNLOCK_LEVEL_2,
+            _ => int.MaxValue,
+        };
 
     /// <summary>Puts an item that has left the board into the inventory it belongs in.</summary>
     public void Store(IngameItemData iid)
@@ -43,7 +45,7 @@ public sealed partial class DataController
         iid.InInventoryTimeStamp = ToolHelper.ConvertToUnixTimeNow();
         if (iid.UnlockStart == ChestStates.Unlocking)
             iid.UnlockStart = ChestStates.Closed;
-        if (BelongsInSourceInventory(iid))
+        if (BelongsInSourceInventory(iid.GetItemTypeID()))
             AddSourceItemInventory(iid);
         else
             AddItemInventory(iid);

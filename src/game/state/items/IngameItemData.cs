@@ -38,6 +38,12 @@ public sealed partial class IngameItemData
     [JsonIgnore]
     public bool CanTap => ITEM_STATUS != ITEM_STATUS.SEAL_CARTON;
 
+    [JsonIgnore]
+    public bool IsClosedChest => UnlockStart == ChestStates.Closed && GetItemType() == ItemKinds.Chest;
+
+    [JsonIgnore]
+    public bool IsUnlockingChest => UnlockStart == ChestStates.Unlocking && GetItemType() == ItemKinds.Chest;
+
     public int GetItemTypeID() => ItemId.Parse(ID).ItemTypeID;
 
     public int GetItemType() => ItemId.Parse(ID).ItemType;

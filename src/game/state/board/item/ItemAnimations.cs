@@ -16,8 +16,10 @@ public static class ItemAnimations
     public const string MergeDone = "ItemMergeDone";
     public const string Lift = "ItemLift";
     public const string Land = "ItemLand";
+    public const string Delete = "ItemDelete";
 
     public const float FlightSeconds = 0.5f;
+    public const float DeleteSeconds = 0.333f;
 
     const int JoltLayer = 1;
     const float LiftedScale = 1.22f;
@@ -60,6 +62,7 @@ public static class ItemAnimations
         Jolt(Land, 0.24f)
             .ScaleX(body, (0, LiftedScale), (0.35f, 1.12f), (1, 1))
             .ScaleY(body, (0, LiftedScale), (0.35f, 0.84f), (1, 1));
+        Jolt(Delete, DeleteSeconds).Scale(body, (0, 1), (1, 0, Ease.InBack)).Rotate(body, (0.3f, 0), (1, 70, Ease.In));
         return animator;
 
         AnimationState Jolt(string name, float seconds) => animator.State(name, seconds).OnLayer(JoltLayer);

@@ -22,6 +22,14 @@ public sealed partial class ItemController
 
     public void PlayIdleAnimation() => PlayItemAnimation(ItemAnimations.Idle);
 
+    /// <summary>Shrinks away in a puff, taking no more taps or drags. The caller then removes the item.</summary>
+    public void BeginVanishing()
+    {
+        canTap = false;
+        PlayItemAnimation(ItemAnimations.Delete);
+        BoardEffects.Show(BoardEffects.Vanish, Node);
+    }
+
     public void DOSpawnAnimation() => PlayItemAnimation(ItemAnimations.MergeDone);
 
     public void DOCanMergeAnimation() => PlayItemAnimation(ItemAnimations.MergeOn);

@@ -16,7 +16,7 @@ public sealed partial class ItemController : ITimer
     /// <summary>The item drops into its neighbouring cells by itself.</summary>
     bool HasSubType => IsFree && itemDataBase.SubType == 1;
 
-    bool IsUnlockingChest => IsChest && itemData.UnlockStart == ChestStates.Unlocking;
+    bool IsUnlockingChest => itemData.IsUnlockingChest;
 
     bool CostsEnergy => itemDataBase.ItemType is not (ItemKinds.Chest or ItemKinds.FreeSource);
 
@@ -89,6 +89,7 @@ public sealed partial class ItemController : ITimer
     /// <summary>Refreshes the charge markers. An item that is used up turns into its successor or leaves.</summary>
     public void CheckCanDropItem()
     {
+        CheckChangeInfoDetail();
         if (HasCharge || HasWaitingDrops)
             HideClock();
         effChestCanDrop.Active =
@@ -135,6 +136,7 @@ public sealed partial class ItemController : ITimer
                 Board.SpawnItemController(id, cell, Node.WorldPosition, ITEM_STATUS.NONE);
                 Play(autoSpawnSfx);
             }
+            CheckChangeInfoDetail();
         }
         effCanDropSub.Active = false;
         KillCanMergeAnimation();

@@ -76,6 +76,8 @@ public sealed partial class ItemController : IClickHandler
             Toast(Text.Common("unlocking_des"));
         else if (Data.GetGameData().CurrentUnlockChest != "")
             Toast(Text.Of("merge_information", "info_open_1_chest"));
+        else
+            UIController.Instance.InfoDetailController.OnBtnBtnOpenChestClick();
     }
 
     void Consume()

@@ -140,6 +140,9 @@ public sealed partial class ItemController : Behaviour
         ShowOrderedTile();
     }
 
+    /// <summary>Refreshes the information bar if it shows this item.</summary>
+    public void CheckChangeInfoDetail() => UIController.Instance.InfoDetailController.ReSetUpData(itemData);
+
     public bool TaskRequired() => goTaskComplete.Active;
 
     public void CalculatePriority()

@@ -1,0 +1,20 @@
+namespace Quillonmoor.Screens;
+
+/// <summary>One level of the chain list. While the shop has the item in stock, the tile leads there.</summary>
+public sealed class ListItemInfoItemController(Node saleTag) : Behaviour
+{
+    public string itemId { get; private set; } = "";
+
+    public void SetUpData(string id, string caption)
+    {
+        itemId = id;
+        Node.Name = id;
+        Node.Get<DisplayItem>()!.Show(id, caption, setNativeImage: true);
+    }
+
+    public void OnClickItem()
+    {
+        if (saleTag.Active)
+            TopBarController.Instance.OnClickOpenShopAndScrollToBot(1);
+    }
+}

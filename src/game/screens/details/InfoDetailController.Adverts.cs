@@ -1,0 +1,61 @@
+namespace Quillonmoor.Screens;
+
+public sealed partial class InfoDetailController
+{
+    const string RechargePlacement = "Ad_ItemRecharge";
+    const string BubblePlacement = "Ad_Bubble";
+
+    /// <summary>An advert stands in for no more gems than these.</summary>
+    const int MaxAdvertBubbleCost = 8,
+        MaxAdvertRechargeCost = 20;
+
+    const int AdvertCooldownSeconds = 180;
+
+    internal GrayAllImage gaiBtnSpeedUpAds = null!;
+    internal Button ButtonSpeedUpAds = null!;
+
+    // A reward goes to the item that the advert was watched for, whatever is selected by then.
+    public void OnBtnSpeedAdsClick()
+    {
+        if (iid is { } item && idb is { } row)
+            RewardedAdvert.Show(RechargePlacement, () => Refill(item, row), RewardedAdvert.Breather);
+    }
+
+    public void OnBtnUnlockBubbleAdsClick()
+    {
+        if (iid is not { } item || ViewOf(item) is not { } view)
+            return;
+        view.WatchingAdsBubble = true;
+        RewardedAdvert.Show(BubblePlacement, () => BurstBubble(item), RewardedAdvert.Breather, HideUnlockIfEarned);
+
+        // Or gems could be spent on a bubble that is about to burst for nothing.
+        void HideUnlockIfEarned() => btnUnlock.Active &= !RewardedAdvert.IsPaying;
+    }
+
+    static void BurstBubble(IngameItemData item)
+    {
+        if (ViewOf(item) is not { } view)
+            return;
+        Free(view);
+        BoardEffects.Show(BoardEffects.BubbleBreak, view.Node);
+        MessageManager.Send(NoxMessageType.OnBreakBubble);
+    }
+
+    void SetupBtnAds(string placement)
+    {
+        bool available = RewardedAdvert.IsOffered(placement);
+        btnRechargeAds.Active = available && placement == RechargePlacement;
+        btnUnlockBubbleAds.Active = available && placement == BubblePlacement;
+    }
+
+    void DoCheckSpeedUpAds()
+    {
+        double left = Data.GetGameData().AdsSpeedUpTimeStamp + AdvertCooldownSeconds - Now;
+        ButtonSpeedUpAds.Interactable = left <= 0;
+        txtSpeedUpAdsCooldown.Text = left <= 0 ? Text.Common("speed_up") : ToolHelper.GetTextTime(left);
+        if (left <= 0)
+            gaiBtnSpeedUpAds.UndoGray();
+        else
+            gaiBtnSpeedUpAds.DoGray();
+    }
+}
