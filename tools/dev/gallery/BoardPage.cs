@@ -19,8 +19,9 @@ public sealed class BoardPage : IGalleryPage
         studio.Shot(game, "board-wide", (1280, 720));
         studio.Shot(game, "board-widest", (1720, 720));
         game.Drag(from: (3, 2), to: (3, 3));
+        game.Advance(1);
         game.Use((3, 3));
-        game.Advance(0.1);
+        game.Advance(0.16);
         studio.Shot(game, "board-first-drop");
     }
 

@@ -9,10 +9,11 @@ namespace Quillonmoor.Screens;
 public static class MergeScene
 {
     const float Width = 1080;
-    const float TopHeight = 150;
+    const float TopHeight = TopBarLayout.Height;
     const float CounterHeight = 350;
     const float FootHeight = 200;
     const float FootButtonSize = 140;
+    const float DoorHeight = 94;
     const float Margin = 12;
 
     public static void Build(Node scene)
@@ -28,7 +29,7 @@ public static class MergeScene
             Foot(state, ui).Pin(Align.Bottom),
             Toast(state)
         );
-        board.goGamePlay = Ui.Layer(nameof(GamePlayState), CafeScenery.Build(), stage, Top(state).Pin(Align.Top))
+        board.goGamePlay = Ui.Layer(nameof(GamePlayState), CafeScenery.Build(), stage, TopBarLayout.Build())
             .With(state);
         scene.Holding(
             new Node(nameof(SmartPool)).With(new SmartPool()),
@@ -39,8 +40,6 @@ public static class MergeScene
         );
     }
 
-    static Node Top(GamePlayState state) => Ui.Group(Width, TopHeight).Named("Top");
-
     /// <summary>The counter's top is the lowest 50 pixels of this strip.</summary>
     static Node Counter(GamePlayState state) => Ui.Group(Width, CounterHeight).Named("Counter");
 
@@ -50,26 +49,41 @@ public static class MergeScene
     {
         const float Side = FootButtonSize + 2 * Margin;
         var storage = StorageLayout.Button(FootButtonSize).Pin(Align.Left, Margin, Margin);
-        var home = Ui.IconButton("home", state.OnClickMenuBtn, size: FootButtonSize)
-            .Pin(Align.Right, -Margin, Margin)
-            .Holding(Ui.Badge().Pulsing().Hidden().As(out state.homeNotification));
+        var home = Doors(state).Pin(Align.Right, -Margin);
         ui.AniBotLeft = UIController.EdgeGroup(storage, "BottomLeft", -Side);
         ui.AniBotRight = UIController.EdgeGroup(home, "BottomRight", Side);
         var bar = InfoDetailLayout.Build(ui.InfoDetailController, Width - 2 * Side).Pin(Align.Bottom, y: -Margin / 2);
         return Ui.Group(Width, FootHeight, bar, storage, home).Named("Foot");
     }
 
+    /// <summary>The ways out: to the shop, and home to the restaurant.</summary>
+    static Node Doors(GamePlayState state) =>
+        Ui.Column(
+                Door("shop", state.OnClickShopBtn),
+                Door("home", state.OnClickMenuBtn).Holding(Ui.Badge().Pulsing().Hidden().As(out state.homeNotification))
+            )
+            .Spaced(4);
+
+    static Slab Door(string icon, Action onClick) =>
+        Ui.Plate(Theme.CreamButton, FootButtonSize, DoorHeight, Ui.Icon(icon, DoorHeight - 14).At(0, -5))
+            .Named(icon)
+            .OnClick(onClick);
+
     static Node Toast(GamePlayState state)
     {
-        const float Seconds = 1.333f;
         state.notificationText = Ui.Label("", Theme.Strong with { Colour = Theme.Cream }).Within(Ui.ContentWidth);
         var toast = state.notification = Ui.Backed(Theme.DarkPill, state.notificationText, paddingX: 44, paddingY: 30);
         var animator = new Animator { DefaultState = "Show", RealTime = true };
         animator
-            .State("Show", Seconds)
+            .State("Show", GamePlayState.ToastMilliseconds / 1000f)
             .Scale(toast, (0, 0.7f), (0.16f, 1, Ease.OutBack))
             .MoveY(toast, (0.8f, 0), (1, -40, Ease.In))
             .Fade(toast, (0, 0.3f), (0.08f, 0.95f), (0.86f, 0.95f), (1, 0));
-        return toast.Named("Toast").At(0, -330).OnLayer(Layers.Toast).Hidden().With(animator);
+        return toast
+            .Named("Toast")
+            .On(Align.Top, y: TopHeight + CounterHeight - Ui.Gap)
+            .OnLayer(Layers.Toast)
+            .Hidden()
+            .With(animator);
     }
 }

@@ -4,11 +4,14 @@ namespace Quillonmoor.Screens;
 public sealed partial class GamePlayState : Singleton<GamePlayState>
 {
     const string backgroundMusic = "music_board";
-    const int ToastMilliseconds = 1333;
+    public const int ToastMilliseconds = 1333;
+    const float BadgeRefreshSeconds = 5;
 
     internal Node notification = null!;
     internal Label notificationText = null!;
     internal Node homeNotification = null!;
+
+    double notificationTimestamp = double.NegativeInfinity;
 
     /// <summary>A guided tutorial step is on screen.</summary>
     public static bool isShowingTutorial
@@ -16,6 +19,8 @@ public sealed partial class GamePlayState : Singleton<GamePlayState>
         get => Run.Local<TutorialFlag>().IsSet;
         set => Run.Local<TutorialFlag>().IsSet = value;
     }
+
+    static DataController Data => DataController.Instance;
 
     /// <summary>Shows a toast, unless one is showing already.</summary>
     public void ShowNotification(Text text)
@@ -27,16 +32,34 @@ public sealed partial class GamePlayState : Singleton<GamePlayState>
         Run.Delay(ToastMilliseconds).OnCompleted(() => notification.Active = false);
     }
 
-    public void OnClickMenuBtn() => OnClickTaskBtn();
+    public void OnClickMenuBtn()
+    {
+        if (!SceneController.Instance.isLoading)
+            AdsController.Instance.AfterInterstitial(OnClickTaskBtn, today => today.toMapCount++);
+    }
 
     public void OnClickTaskBtn() => SceneController.Instance.LoadScene(SceneNames.Decoration);
 
+    public void OnClickShopBtn() => TopBarController.Instance.OnClickOpenShop(-1);
+
     protected override void OnStart() => Begin().Forget();
+
+    protected override void OnFrame()
+    {
+        HideHandOnPress();
+        if (Time.Now - notificationTimestamp <= BadgeRefreshSeconds)
+            return;
+        notificationTimestamp = Time.Now;
+        homeNotification.Active = HasRewardAtHome();
+    }
+
+    static bool HasRewardAtHome() => TaskPanelController.CanReceiveReward();
 
     async Task Begin()
     {
         await NextFrame();
         GamePlayController.Instance.InitGameBoard();
+        TutorialLoop().Forget();
         AudioController.Instance.PlayMusic(backgroundMusic, isLoop: true);
     }
 

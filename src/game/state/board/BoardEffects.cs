@@ -12,7 +12,7 @@ public static class BoardEffects
 
     public static readonly Template Merge = Effect(
         "MergeEffect",
-        () => [Flash(Theme.White), Ring(Theme.Gold), Effects.Sparks(count: 14, speed: 760), Stars()]
+        () => [Flash(Theme.Gold), Ring(Theme.White), Effects.Sparks(count: 12, speed: 1100), Stars()]
     );
 
     public static readonly Template Vanish = Effect("VanishEffect", () => [Effects.Dust(count: 7, size: 80)]);
@@ -46,7 +46,9 @@ public static class BoardEffects
 
     static Image Ring(SKColor colour) => Swelling(Ui.Icon("ring", 300), colour, seconds: 0.42f);
 
-    static Image Flash(SKColor colour) => Swelling(Ui.Icon("glow", 380), colour, seconds: 0.3f);
+    /// <summary>Behind the items, so that it never hides what it celebrates.</summary>
+    static Image Flash(SKColor colour) =>
+        Swelling(Ui.Icon("glow", 420), colour, seconds: 0.4f).OnLayer(Layers.BoardItem - 1);
 
     static Image Swelling(Image image, SKColor colour, float seconds)
     {
@@ -62,10 +64,10 @@ public static class BoardEffects
         new("Debris", sprite)
         {
             Burst = count,
-            Speed = 680,
+            Speed = 900,
             Direction = (0, 250),
             Gravity = gravity,
-            Drag = 2.5f,
+            Drag = 3.5f,
             Lifetime = 0.7f,
             ParticleSize = size,
             EndScale = 0.5f,

@@ -9,14 +9,14 @@ public sealed partial class ItemController : ITimer
     const string itemChargedClip = "sfx_item_charged";
     const float SpawnedMessageDelay = 0.1f;
 
-    bool HasCharge => itemData.CurrentItemCandrop > 0;
+    public bool HasCharge => itemData.CurrentItemCandrop > 0;
 
     bool HasWaitingDrops => itemData.CurrentSubTypeItemCandrop > 0;
 
     /// <summary>The item drops into its neighbouring cells by itself.</summary>
     bool HasSubType => IsFree && itemDataBase.SubType == 1;
 
-    bool IsUnlockingChest => itemData.IsUnlockingChest;
+    public bool IsUnlockingChest => itemData.IsUnlockingChest;
 
     bool CostsEnergy => itemDataBase.ItemType is not (ItemKinds.Chest or ItemKinds.FreeSource);
 
@@ -32,7 +32,10 @@ public sealed partial class ItemController : ITimer
         }
         var (source, paysEnergy) = (itemDataBase, CostsEnergy);
         if (paysEnergy && Data.Energy <= 0)
+        {
+            TopBarController.Instance.OnClickEnergyBtn();
             return;
+        }
 
         PlayItemAnimation(ItemAnimations.Spawn);
         AudioController.Instance.PlaySoundGamePlay("sfx_spawn_manual");

@@ -9,7 +9,7 @@ public sealed partial class ItemController : IClickHandler
     const string earnGemClip = "sfx_earn_gem";
     const string boosterClip = "sfx_booster";
 
-    bool IsRechargingSource => isSource && itemDataBase.ItemType == ItemKinds.RechargingSource;
+    public bool IsRechargingSource => isSource && itemDataBase.ItemType == ItemKinds.RechargingSource;
 
     public void OnPointerClick(PointerEvent e)
     {
@@ -98,6 +98,7 @@ public sealed partial class ItemController : IClickHandler
     static void Collect(CollectibleId currency, int amount, Vector2 position)
     {
         Data.Earn(currency, amount, "item_use");
+        TopBarController.Instance.SpawnEarnEffect(currency, position, amount);
         Play(
             currency switch
             {

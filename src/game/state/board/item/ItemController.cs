@@ -8,9 +8,10 @@ public sealed partial class ItemController : Behaviour
     const int CartonDesigns = 3;
 
     /// <summary>How much smaller an item is drawn inside a bubble or under a web.</summary>
-    const float EnclosedScale = 0.8f;
+    const float EnclosedScale = 0.86f;
 
     internal Image Icon = null!,
+        webbedColour = null!,
         ImgEffect = null!,
         CanOpenChest = null!,
         goTaskComplete = null!,
@@ -112,10 +113,10 @@ public sealed partial class ItemController : Behaviour
         PlayIdleAnimation();
         tapHint.Active = false;
         isSource = IsFree && itemDataBase.CanDropItem;
-        Icon.Sprite = Art.Item(itemData.ID);
+        Icon.Sprite = webbedColour.Sprite = Art.Item(itemData.ID);
         Icon.Active = status != ITEM_STATUS.SEAL_CARTON;
-        Icon.Grey = status == ITEM_STATUS.COBWEBBED;
-        Icon.Scale = new(IsFree ? 1 : EnclosedScale);
+        Icon.Grey = webbedColour.Active = status == ITEM_STATUS.COBWEBBED;
+        Icon.Scale = webbedColour.Scale = new(IsFree ? 1 : EnclosedScale);
         ImgEffect.Active = !IsFree;
         ImgEffect.Sprite = status switch
         {

@@ -9,6 +9,9 @@ public static class ItemLayout
     const float IconSize = 132;
     const float MarkerSize = 50;
 
+    /// <summary>A webbed item keeps a trace of its colour, or a tomato would pass for a blueberry.</summary>
+    const float WebbedColourShare = 0.38f;
+
     /// <summary>How far a marker's middle lies inside its corner.</summary>
     const float MarkerInset = 27;
 
@@ -18,12 +21,15 @@ public static class ItemLayout
             Cell,
             Cell,
             Ui.Icon(sprite: null, IconSize).As(out item.Icon),
+            new Image("WebbedColour") { Alpha = WebbedColourShare }
+                .Sized(IconSize, IconSize)
+                .As(out item.webbedColour),
             Ui.Icon(sprite: null, Cell - 4).Named("Status").As(out item.ImgEffect)
         );
         var body = Ui.Group(
             Cell,
             Cell,
-            Glow(Theme.Gold, 290).Named("MergeGlow").Pulsing(1.15f).As(out item.effCanMerge),
+            Glow(Theme.Gold, 230).Named("MergeGlow").Pulsing(1.15f).As(out item.effCanMerge),
             picture.As(out item.itemIconCanvas)
         );
         item.animator = ItemAnimations.Build(item, body, picture);
