@@ -16,9 +16,8 @@ public static class ChainListLayout
 
     public static Node Build(ListItemInfoPanelController panel)
     {
-        panel.TaskContent = new Grid("Chain", Columns, new(CellWidth, CellHeight));
-        var chain = Ui.Scroll(Columns * CellWidth, CellHeight, panel.TaskContent);
-        panel.chainScroll = chain.Get<ScrollView>()!;
+        panel.TaskContent = new Grid("Chain", Columns, new(CellWidth, CellHeight)) { CentresLastRow = true };
+        var chain = new FittedScroll(Columns * CellWidth, MaxChainRows * CellHeight, panel.TaskContent);
         return Ui.Popup(
                 DisplayItem.NameOf(panel.id),
                 panel.OnHide,
@@ -28,13 +27,6 @@ public static class ChainListLayout
             )
             .Named("ChainList")
             .With(panel);
-    }
-
-    /// <summary>Makes the chain's window as tall as its rows, up to a limit.</summary>
-    public static void FitChain(ScrollView scroll)
-    {
-        scroll.Content.Layout();
-        scroll.Node.Height = Math.Min(scroll.Content.Height, MaxChainRows * CellHeight);
     }
 
     public static Node Section(string titleKey, Node content) =>
@@ -67,7 +59,7 @@ public static class ChainListLayout
             _ => Theme.Well,
         };
         var icon = new Image("Icon").Scaled(0.86f).At(0, -8);
-        icon.Alpha = look is ChainLevelLook.Met or ChainLevelLook.Unknown ? 0.6f : 1;
+        icon.Alpha = look is ChainLevelLook.Met or ChainLevelLook.Unknown ? 0.75f : 1;
         var number = Ui.Label("", Theme.SmallOutlined).Within(52, 44);
         var saleTag = Ui.Icon("sell", 66).Named("SaleTag").On(Align.TopRight, -20, 22).Pulsing().Hidden();
         var arrow = Ui.Icon("glyph_next", 40).On(Align.Right, 8);
@@ -78,7 +70,7 @@ public static class ChainListLayout
             TileSize - 8,
             TileSize,
             isFocus ? icon.Pulsing() : icon,
-            Ui.Plate(isFocus ? Theme.GreenFill : Theme.DarkPill, 58, 44, number).On(Align.Bottom, 0, 6),
+            Ui.Plate(isFocus ? Theme.NameTab : Theme.DarkPill, 58, 44, number).On(Align.Bottom, 0, 6),
             isLast ? null : arrow,
             saleTag
         );

@@ -8,7 +8,6 @@ public sealed class ListItemInfoPanelController(string id) : Behaviour
     internal Node Source = null!;
     internal Node TaskContent = null!;
     internal Node TaskContentType6 = null!;
-    internal ScrollView chainScroll = null!;
 
     public string id { get; } = id;
 
@@ -32,6 +31,7 @@ public sealed class ListItemInfoPanelController(string id) : Behaviour
         AddProducers(Ids(chain.Source), levels);
         AddLevels(levels, Data.GetCurrentUnlockItemLevel(chain.GetKeyToInt()));
         AddDrops();
+        Node.Layout();
     }
 
     static string[] Ids(string list) =>
@@ -51,6 +51,7 @@ public sealed class ListItemInfoPanelController(string id) : Behaviour
         Source.Holding(producers.Select(ChainListLayout.Producer));
         if (Catalogues.ShopItems().Exists(offer => levels.Contains(offer.ID)))
             Source.Add(ChainListLayout.Producer(PurchaseableItemController.Shop));
+        Source.Parent!.Active = Source.Children.Count > 0;
     }
 
     void AddLevels(string[] levels, int reachedLevel)
@@ -69,8 +70,6 @@ public sealed class ListItemInfoPanelController(string id) : Behaviour
             TaskContent.Add(ChainListLayout.Level(out var tile, look, isLast: level == levels.Length));
             tile.SetUpData(look == ChainLevelLook.Unknown ? DisplayItem.UnknownId : entry, $"{level}");
         }
-        ChainListLayout.FitChain(chainScroll);
-        chainScroll.ScrollTo(0);
     }
 
     void AddDrops()

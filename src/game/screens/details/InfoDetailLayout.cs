@@ -6,7 +6,7 @@ public static class InfoDetailLayout
     const float Height = 196;
     const float TabHeight = 56;
     const float CardHeight = Height - TabHeight / 2;
-    const float BodyHeight = 132;
+    const float BodyHeight = 138;
     const float Margin = 14;
     const float Gap = 8;
     const float PictureSize = 116;
@@ -25,7 +25,7 @@ public static class InfoDetailLayout
             bar.UndoSell = Ui.Label(ItemInfoText.Of("removed"), Words).Named("Removed"),
             bar.IntroduceText = Ui.Label(ItemInfoText.Of("intro"), Words with { Colour = Theme.SoftInk }).Named("Intro")
         );
-        var body = new Body(words, actions).Sized(width - 2 * Margin, BodyHeight).Pin(Align.Bottom, 0, -12);
+        var body = new Body(words, actions).Sized(width - 2 * Margin, BodyHeight).Pin(Align.Bottom, 0, -9);
         bar.IntroduceText.Add(Ui.Icon("hand", 96).Bobbing().On(Align.Left, -PictureSize / 2 - Gap));
 
         bar.animator = new Animator { RealTime = true };
@@ -116,8 +116,8 @@ public static class InfoDetailLayout
 
     static Node Priced(Sprite? unit, out Label price, Action onClick, out Label caption)
     {
-        price = Ui.Label("", Theme.Outlined with { Size = 36, Outline = Theme.GreenButton.Edge });
-        return ActionButton(Theme.GreenButton, Ui.Row(Ui.Icon(unit, 48), price).Spaced(4), "", onClick, out caption);
+        price = Ui.Label("", Theme.Outlined with { Size = 34, Outline = Theme.GreenButton.Edge });
+        return ActionButton(Theme.GreenButton, Ui.Row(Ui.Icon(unit, 44), price).Spaced(4), "", onClick, out caption);
     }
 
     static Node ActionButton(SlabStyle style, Node face, Text text, Action onClick, out Label caption)

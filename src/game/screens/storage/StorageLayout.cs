@@ -9,20 +9,21 @@ public static class StorageLayout
     const float TabHeight = 104;
     const float HintHeight = 90;
 
+    /// <summary>Part of a fifth row is in view, which shows that the list scrolls.</summary>
+    const float ListHeight = 4.3f * (SlotSize + SlotGap);
+
     public static readonly Template SourceStack = new(nameof(SourceStack), BuildSourceStack);
 
     public static Node Build(InventoryPopup popup, bool withSources)
     {
         var tabs = Tabs(popup);
         tabs.Active = withSources;
-        // Part of one more row is in view, which shows that the list scrolls.
-        float height = (withSources ? 4.2f : 3.4f) * (SlotSize + SlotGap);
         return Ui.Popup(
                 ItemInfoText.Of("storage_title"),
                 popup.OnHide,
                 tabs,
-                Panel(popup.itemInventoryPanel, "storage_hint", height).Named("Items"),
-                Panel(popup.sourceInventoryPanel, "sources_hint", height).Named("Sources")
+                Panel(popup.itemInventoryPanel, "storage_hint", withSources).Named("Items"),
+                Panel(popup.sourceInventoryPanel, "sources_hint", withSources).Named("Sources")
             )
             .Named("Storage")
             .With(popup);
@@ -110,19 +111,26 @@ public static class StorageLayout
             .OnClick(tile.OnItemClick);
     }
 
+    /// <summary>Its target hangs over the tile's corner, to take few of the taps meant for the item.</summary>
     static Node InfoButton(InventoryItemController tile) =>
-        Ui.Group(88, 88, Ui.Icon("info", 54).At(10, -10))
+        Ui.Group(88, 88, Ui.Icon("info", 54).At(-4, 4))
             .Named("Info")
-            .Pin(Align.TopRight)
+            .On(Align.TopRight, -26, 26)
             .OnClick(tile.OnBtnInfoClick);
 
-    static Node Panel(InventoryPanelController panel, string hintKey, float height) =>
-        Ui.Column(
-                Ui.Label(ItemInfoText.Of(hintKey), Theme.Note).Within(Ui.ContentWidth - 120, HintHeight),
-                Ui.Scroll(Ui.ContentWidth, height, panel.TaskContent = Ui.Grid(Columns, SlotSize, SlotSize))
+    /// <summary>Under tabs the list keeps its full height, so that they stay put when the other is chosen.</summary>
+    static Node Panel(InventoryPanelController panel, string hintKey, bool underTabs)
+    {
+        var grid = panel.TaskContent = Ui.Grid(Columns, SlotSize, SlotSize);
+        return Ui.Column(
+                Ui.Label(ItemInfoText.Of(hintKey), Theme.Note).Within(Ui.ContentWidth, HintHeight),
+                underTabs
+                    ? Ui.Scroll(Ui.ContentWidth, ListHeight, grid)
+                    : new FittedScroll(Ui.ContentWidth, ListHeight, grid)
             )
             .Spaced(SlotGap)
             .With(panel);
+    }
 
     /// <summary>Two plain buttons, and over them the lit face of whichever is chosen.</summary>
     static Node Tabs(InventoryPopup popup)
