@@ -26,7 +26,7 @@ sealed partial class ContentCheck
                     .cells.Where(cell => at.Require(cartons.Remove(cell), $"cell {cell} has no carton of its own"))
                     .Select(cell => new Point(cell)),
             ];
-            if (cells.Length == area.cells.Length)
+            if (cells.Length == area.cells.Count)
                 at.Require(
                     cells.Length > 0 && cells.Length == Extent(cells, cell => cell.X) * Extent(cells, cell => cell.Y),
                     "the cells are no rectangle"

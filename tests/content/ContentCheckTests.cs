@@ -21,7 +21,7 @@ public class ContentCheckTests
         ["Info_Max_Level.json, row 1 (1): collection_ui.json lacks family_1_title"] = content =>
             content.ChainTitles.Remove("family_1_title"),
         ["Board_Areas.json, row 1 (from 3_3): cell 3_3 has no carton"] = content =>
-            content.Areas.Insert(0, new(9, ["3_3"])),
+            content.Areas.Insert(0, new() { unlockLevel = 9, cells = ["3_3"] }),
         ["task_data.json, row 2 (0_1_2): 2_1_3=two needs a whole number"] = content =>
             content.Orders[1].CompleteCondition = [new("2_1_3", "two")],
         ["task_data.json, row 2 (0_1_2): 14_1_1 cannot be produced at level 1"] = content =>
@@ -31,7 +31,7 @@ public class ContentCheckTests
         {
             var part = content.FirstBoard.Find(item => item.ID == "4_1_3")!;
             part.ITEM_STATUS = ITEM_STATUS.SEAL_CARTON;
-            content.Areas.Add(new(4, [part.Point.ToString()]));
+            content.Areas.Add(new() { unlockLevel = 4, cells = [part.Point.ToString()] });
         },
         ["Level_Data.json, level 1: it takes 3 orders, but only 2 are open"] = content =>
             content.Orders[2].UnlockRequirements = [new(GameTask.LevelKey, 1)],

@@ -21,7 +21,7 @@ sealed class ContentSet
     public List<GameTask> Orders { get; } = Data<List<GameTask>>("task_data");
     public LevelRewardsCollection Levels { get; } = Data<LevelRewardsCollection>("Level_Data");
     public List<IngameItemData> FirstBoard { get; } = Data<List<IngameItemData>>("First_Board_Data");
-    public List<Area> Areas { get; } = Data<List<Area>>("Board_Areas");
+    public List<BoardArea> Areas { get; } = Data<List<BoardArea>>("Board_Areas");
     public List<InitItemIDs> FirstDrops { get; } = Data<List<InitItemIDs>>("First_Drops_Data");
     public DoubleBubbleConfig Bubbles { get; } = Data<DoubleBubbleConfig>("Double_Bubble_Config");
     public Collectibles Balances { get; } = Data<Collectibles>("collectible_data");
@@ -56,6 +56,4 @@ sealed class ContentSet
         Read<Dictionary<string, string>>($"strings/en/{table}.json");
 
     static T Read<T>(string file) => Parse<T>(file, File.ReadAllText(Path.Combine(Folder, file)));
-
-    public sealed record Area(int unlockLevel, string[] cells);
 }

@@ -10,7 +10,8 @@ static class RewardFlights
     static readonly Vector2 BoardTarget = new(0.5f, 0.1f);
     static readonly Vector2 MapTarget = new(0.15f, 0.1f);
 
-    public static void Launch(RewardElement element)
+    /// <param name="itemTarget">A canvas position for items, in place of the usual one.</param>
+    public static void Launch(RewardElement element, Vector2? itemTarget = null)
     {
         var from = element.Node.WorldPosition;
         if (element.reward.GetCurrency() is { } currency)
@@ -24,15 +25,15 @@ static class RewardFlights
                 if (ResourceHelper.CurrencyOf(item.ItemTypeID) is { } worth)
                     TopBarController.Current?.SpawnEarnEffect(worth, from, ResourceHelper.Instance.AmountOf(item) ?? 0);
                 else
-                    FlyItem(ItemProp.Spawn(from, element.reward.Key));
+                    FlyItem(ItemProp.Spawn(from, element.reward.Key), itemTarget ?? ItemTarget());
         }
     }
 
-    static void FlyItem(ItemProp prop)
+    static void FlyItem(ItemProp prop, Vector2 target)
     {
         Tween.Position(prop, prop.Position + Flying.Scatter(), ScatterSeconds).Eased(Ease.InBack);
         Tween.Scale(prop, new(0.5f), FlightSeconds).After(ScatterSeconds).Eased(Ease.Out);
-        Tween.Position(prop, ItemTarget(), FlightSeconds).After(ScatterSeconds).Eased(Ease.InBack).Then(prop.Destroy);
+        Tween.Position(prop, target, FlightSeconds).After(ScatterSeconds).Eased(Ease.InBack).Then(prop.Destroy);
     }
 
     /// <summary>A canvas position.</summary>

@@ -11,6 +11,9 @@ public sealed class UIController : Singleton<UIController>
     public Animator? AniBotRight { get; set; }
     public Animator? AniTopRight { get; set; }
 
+    /// <summary>Where the item queue's icon stands.</summary>
+    public Node tfInQueue { get; set; } = null!;
+
     public InfoDetailController InfoDetailController { get; } = new();
 
     /// <summary>Gives a node the two states of an edge group, such as "BottomLeftOn" and "BottomLeftOff".</summary>

@@ -30,6 +30,16 @@ public static class Theme
     public static readonly SlabStyle Pill = Plate(0xfffaf0, 0xffe9c4, 0xb97a3f, radius: 60, outline: 5, depth: 4);
     public static readonly SlabStyle Medallion = Plate(0xfffaf0, 0xffdfa8, 0xa8652e, radius: 70, outline: 5, depth: 6);
     public static readonly SlabStyle EnergyFill = Plate(0xd3f4ff, 0x7cccf8, 0, radius: 60, outline: 0, depth: 0);
+    public static readonly SlabStyle Hatch = Plate(0x6fdcd0, 0x2f9ea0, 0x176a70, radius: 38, outline: 6, depth: 8);
+    public static readonly SlabStyle Sailcloth = Plate(0x86bcc8, 0x5f9bb0, 0x3d6b80, radius: 24, outline: 5, depth: 7);
+    public static readonly SlabStyle SailclothSeam = Plate(
+        0x93c6d0,
+        0x6aa6b9,
+        0xc4e4e8,
+        radius: 14,
+        outline: 3,
+        depth: 0
+    );
     public static readonly SlabStyle DarkPill = Plate(0x6b3f27, 0x5a3320, 0, radius: 60, outline: 0, depth: 0);
     public static readonly SlabStyle NameTab = Plate(0x2fa3a4, 0x1c7f86, 0x176a70, radius: 26, outline: 4, depth: 4);
     public static readonly SlabStyle Ribbon = Plate(

@@ -10,7 +10,6 @@ public static class MergeScene
 {
     const float Width = 1080;
     const float TopHeight = TopBarLayout.Height;
-    const float CounterHeight = 350;
     const float FootHeight = 200;
     const float FootButtonSize = 140;
     const float DoorHeight = 94;
@@ -24,11 +23,12 @@ public static class MergeScene
         var stage = Ui.Group(
             Width,
             Screen.Reference.Y,
-            Board(board).Pin(Align.Top, y: TopHeight + CounterHeight + Margin),
-            Counter(state).Pin(Align.Top, y: TopHeight),
+            Board(board).Pin(Align.Top, y: TopHeight + CounterLayout.Height + Margin),
+            CounterLayout.Build(state, ui).Pin(Align.Top, y: TopHeight),
             Foot(state, ui).Pin(Align.Bottom),
             Toast(state)
         );
+        state.unlockBoardHandTutorials.AddRange(stage.GetAll<UnlockWithLevel>().Select(area => area.handTutorial));
         board.goGamePlay = Ui.Layer(nameof(GamePlayState), CafeScenery.Build(), stage, TopBarLayout.Build())
             .With(state);
         scene.Holding(
@@ -40,10 +40,7 @@ public static class MergeScene
         );
     }
 
-    /// <summary>The counter's top is the lowest 50 pixels of this strip.</summary>
-    static Node Counter(GamePlayState state) => Ui.Group(Width, CounterHeight).Named("Counter");
-
-    static Node Board(GamePlayController board) => BoardLayout.Build(board);
+    static Node Board(GamePlayController board) => BoardLayout.Build(board).Holding(AreaLayout.Covers(board));
 
     static Node Foot(GamePlayState state, UIController ui)
     {
@@ -81,7 +78,7 @@ public static class MergeScene
             .Fade(toast, (0, 0.3f), (0.08f, 0.95f), (0.86f, 0.95f), (1, 0));
         return toast
             .Named("Toast")
-            .On(Align.Top, y: TopHeight + CounterHeight - Ui.Gap)
+            .On(Align.Top, y: TopHeight + CounterLayout.Height - Ui.Gap)
             .OnLayer(Layers.Toast)
             .Hidden()
             .With(animator);

@@ -10,6 +10,9 @@ public sealed partial class GamePlayState
     /// <summary>The share of the screen's width, from the left, where the level badge would hide the hand's target.</summary>
     const float CharacterIconReach = 0.25f;
 
+    /// <summary>After this many orders, or renovations, the hand no longer points them out.</summary>
+    const int GuidedTasks = 30;
+
     Node? handTutorial;
 
     /// <summary>Game time of the last press or hint.</summary>
@@ -18,6 +21,7 @@ public sealed partial class GamePlayState
     /// <summary>The hands of the locked areas. While one of them shows, this one does not.</summary>
     public List<Node> unlockBoardHandTutorials { get; } = [];
 
+    static GamePlayTaskList Strip => GamePlayTaskList.Instance;
     static List<ItemController> Items => GamePlayController.Instance.ItemControllers;
 
     public static bool ShouldShowPassiveTutorial() => Data.IsDoneTutorial(Tutorials.FirstSession);
@@ -61,7 +65,30 @@ public sealed partial class GamePlayState
     }
 
     /// <summary>The most pressing thing first.</summary>
-    Node? HintTarget() => (WaitingChest() ?? NeededSource())?.Node;
+    static Node? HintTarget() =>
+        InView(ReadyOrder())
+        ?? InView(PlaceableQueueIcon())
+        ?? InView(RenovationShortcut())
+        ?? (WaitingChest() ?? NeededSource())?.Node;
+
+    /// <summary>Passes over what is hidden, or scrolled away under the level badge.</summary>
+    static Node? InView(Node? target) =>
+        target is { IsShown: true } && !IsBehindCharacterIcon(target.WorldPosition) ? target : null;
+
+    static Node? ReadyOrder() =>
+        Strip.HasCompleteableMergeTask() && Data.GetGameData().DoneTasks.Count < GuidedTasks
+            ? Strip.activeTasksList[0].continueBtn
+            : null;
+
+    static Node? PlaceableQueueIcon() =>
+        GamePlayController.Instance is { goInQueue: { } icon } board && board.GetRandomEmptyItemHolder() is not null
+            ? icon.Node
+            : null;
+
+    static Node? RenovationShortcut() =>
+        DecorationDataController.Instance.GetTotalCompletedDecorationTask() < GuidedTasks
+            ? Strip.decorTaskElement
+            : null;
 
     static ItemController? WaitingChest() =>
         Items.Exists(item => item.IsUnlockingChest) ? null : Items.Find(item => item.IsChest && item.itemData.CanTap);
@@ -69,10 +96,9 @@ public sealed partial class GamePlayState
     /// <summary>A source of something that an order lacks or, when all of those are empty, a time skip.</summary>
     static ItemController? NeededSource()
     {
-        var producers = Data
-            .ListGameCurrentTasks.SelectMany(task => task.CompleteCondition)
-            .Where(wanted => Data.CountItem(wanted.Key) < wanted.GetValueToInt())
-            .Select(wanted => ItemId.TryParse(wanted.Key, out var id) ? Data.GetInfoMaxLevel(id.ItemTypeID) : null)
+        var producers = Strip
+            .activeTasksList.SelectMany(order => order.GetConditionIds())
+            .Select(missing => Data.GetInfoMaxLevel(ItemId.Parse(missing).ItemTypeID))
             .SelectMany(chain => chain?.Source.Split(',') ?? [])
             .ToHashSet();
         var sources = Items.FindAll(item => item.IsRechargingSource && producers.Contains(item.itemData.ID));

@@ -7,6 +7,7 @@ public sealed partial class GamePlayState : Singleton<GamePlayState>
     public const int ToastMilliseconds = 1333;
     const float BadgeRefreshSeconds = 5;
 
+    internal Node cheat = null!;
     internal Node notification = null!;
     internal Label notificationText = null!;
     internal Node homeNotification = null!;
@@ -60,6 +61,7 @@ public sealed partial class GamePlayState : Singleton<GamePlayState>
         await NextFrame();
         GamePlayController.Instance.InitGameBoard();
         TutorialLoop().Forget();
+        cheat.Active = CheatController.IsSwitchedOn;
         AudioController.Instance.PlayMusic(backgroundMusic, isLoop: true);
     }
 

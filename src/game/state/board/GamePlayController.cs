@@ -54,6 +54,7 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
         if (!isInit)
         {
             LayOutSavedItems();
+            InitInQueueItem();
             CheckSubTypeDrop();
             isInit = true;
         }
@@ -122,9 +123,17 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
 
     public void RerangeIHChildIndex() => ItemHolders.ForEach(cell => cell.Node.SiblingIndex = int.MaxValue);
 
-    protected override void OnRegistration() => Data.TasksRechecked += CheckItemOnBoardTask;
+    protected override void OnRegistration()
+    {
+        Data.TasksRechecked += CheckItemOnBoardTask;
+        Data.QueueChanged += InitInQueueItem;
+    }
 
-    protected override void OnDestroy() => Data.TasksRechecked -= CheckItemOnBoardTask;
+    protected override void OnDestroy()
+    {
+        Data.TasksRechecked -= CheckItemOnBoardTask;
+        Data.QueueChanged -= InitInQueueItem;
+    }
 
     /// <summary>Of two items on one cell the later keeps it. An item without a cell of its own joins the queue.</summary>
     void LayOutSavedItems()

@@ -13,6 +13,14 @@ public sealed class LevelRewardsCollection
             passed++;
         return passed + 1;
     }
+
+    /// <summary>The way through a level. The top level has no milestones of its own, and keeps those before it.</summary>
+    public LevelStretch StretchOf(int level)
+    {
+        int index = Math.Min(level, levelRewards.Length) - 1;
+        int start = index > 0 ? levelRewards[index - 1].rewardsProgress[^1].taskCount : 0;
+        return new(start, levelRewards[index].rewardsProgress);
+    }
 }
 
 /// <summary>One level's milestones in ascending order; the last is the level-up chest.</summary>

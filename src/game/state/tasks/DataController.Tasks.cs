@@ -22,6 +22,14 @@ public sealed partial class DataController
         Run.Delay(100).OnCompleted(() => TasksRechecked?.Invoke());
     }
 
+    /// <summary>Records a task as delivered, offers the next one and saves. Pay first, so that the save holds both.</summary>
+    public void CompleteTask(GameTask task)
+    {
+        GetGameData().DoneTasks.Add(task.TaskID);
+        ReCheckGameTask();
+        SaveData(postData: true);
+    }
+
     public GameTask? GetGameTaskData(string taskId) => ListGameTasks.Find(task => task.TaskID == taskId);
 
     public GameTask? GetCurrentTaskData(string taskId) => ListGameCurrentTasks.Find(task => task.TaskID == taskId);

@@ -20,6 +20,8 @@ public sealed class GameTask
         UnlockRequirements.FindLast(entry => entry.Key == LevelKey) is not { } required
         || level > required.GetValueToInt();
 
+    public int GetCoins() => Rewards[0].GetValueToInt();
+
     /// <summary>The preference that holds when the task was first offered.</summary>
     public string GetTimeStampKey() => TaskID + "_timestamp";
 }

@@ -13,6 +13,7 @@ public sealed partial class ItemController : IClickHandler
 
     public void OnPointerClick(PointerEvent e)
     {
+        CheatController.Current?.inputField.Text = itemData.ID;
         if (CanTap())
             OnSelectItem();
     }

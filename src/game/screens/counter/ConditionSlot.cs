@@ -1,0 +1,40 @@
+namespace Quillonmoor.Screens;
+
+/// <summary>One item of an order: its picture, and a tick or how many are there. A click opens its merge chain.</summary>
+public sealed class ConditionSlot : Node
+{
+    public const float Side = 116;
+
+    readonly KeyValue condition;
+    readonly Slab itemBackground;
+    readonly Label itemAmount = Ui.Label("", Theme.SmallOutlined).Pin(Align.BottomRight, 0, 6);
+    readonly Node tickIcon = Ui.Icon("check", 54).Named("Tick").On(Align.BottomRight, -18, -32).Hidden();
+    readonly Node saleTag = Ui.Icon("sell", 50).Named("Sale").On(Align.TopLeft, 16, 16).Hidden();
+
+    public ConditionSlot(KeyValue condition)
+        : base(condition.Key)
+    {
+        this.condition = condition;
+        itemBackground = DisplayItem.Tile(out var itemIcon, Side);
+        itemIcon.image.Sized(Side - 10, Side - 10);
+        itemIcon.Show(condition.Key);
+
+        var pop = new Animator { DefaultState = "Appear" };
+        pop.State("Appear", 0.35f).Scale(tickIcon, (0, 0), (0.5f, 1.5f, Ease.Out), (1, 1));
+        this.Sized(Side, Side)
+            .Holding(itemBackground, itemAmount, tickIcon.With(pop), saleTag)
+            .OnClick(() => UIController.Instance.ShowLisItemByItemTypeID(ItemID));
+    }
+
+    public string ItemID => condition.Key;
+    public int Required => condition.GetValueToInt();
+    public bool IsMet => DataController.Instance.CountItem(ItemID) >= Required;
+
+    public void Refresh()
+    {
+        bool met = tickIcon.Active = IsMet;
+        itemBackground.Style = met ? Theme.ReadyWell : Theme.Well;
+        itemAmount.Active = !met;
+        itemAmount.Text = $"{DataController.Instance.CountItem(ItemID)}/{Required}";
+    }
+}

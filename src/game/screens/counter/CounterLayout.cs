@@ -1,0 +1,62 @@
+namespace Quillonmoor.Screens;
+
+/// <summary>The serving counter above the board: the level badge, and the customers queuing before the harbour.</summary>
+public static class CounterLayout
+{
+    /// <summary>The scenery paints the counter's top into the lowest 50 pixels.</summary>
+    public const float Height = 350;
+
+    const float Margin = 14;
+
+    /// <summary>The strip's first element stands this far in, clear of the badge that the strip scrolls under.</summary>
+    const float StripStart = 64;
+    const float StripLeft = Margin + LevelLayout.BadgeWidth + 4 - StripStart;
+
+    /// <summary>Room above and below the strip, for hops and sparks.</summary>
+    const float Headroom = 60;
+
+    public static Node Build(GamePlayState state, UIController ui)
+    {
+        var list = new GamePlayTaskList();
+        var level = new LevelPanelController();
+        var strip = Strip(list);
+        var badge = LevelLayout.Badge(level).Pin(Align.Left, Margin, 8);
+        ui.tfInQueue = list.queueContainer;
+        level.itemQueueHolder = new Node("QueueTarget").On(
+            Align.Left,
+            StripLeft + StripStart + OrderLayout.LeadWidth / 2,
+            OrderLayout.CardY
+        );
+        return Ui.Group(
+                Screen.Reference.X,
+                Height,
+                HarbourView.Build(),
+                strip,
+                Ui.Picture(Art.Ui("counter_post"), 56).Pin(Align.BottomRight, 54, -24),
+                badge,
+                level.itemQueueHolder,
+                state.cheat = CheatController.Build().Pin(Align.TopRight, -Margin),
+                LevelLayout.Milestones(level.milestones, badge).Pin(Align.Top, y: Height + 20)
+            )
+            .Named("Counter");
+    }
+
+    static Node Strip(GamePlayTaskList list)
+    {
+        list.queueContainer = Ui.Group(OrderLayout.LeadWidth, Height)
+            .Named("QueueAnchor")
+            .On(Align.Left, StripStart + OrderLayout.LeadWidth / 2)
+            .Hidden()
+            .With(new AutoDisableWhenZeroChild());
+        list.taskContent = Ui.Row(list.queueContainer, OrderLayout.Shortcut(list), OrderLayout.LuckyGift(list))
+            .Spaced(0);
+        list.taskContent.Padding = StripStart;
+        list.blocker = new Node("SortBlocker") { Hittable = true }
+            .Fill()
+            .Hidden();
+
+        var view = Ui.Scroll(Screen.Reference.X - StripLeft, Height + Headroom, list.taskContent, Axis.Horizontal);
+        list.scroll = view.Get<ScrollView>()!;
+        return view.Named("Orders").Pin(Align.Right).Holding(list.blocker).With(list);
+    }
+}

@@ -1,0 +1,141 @@
+namespace Quillonmoor.Screens;
+
+/// <summary>What stands on the strip: the orders, and the renovation shortcut and the lucky gift before them.</summary>
+public static class OrderLayout
+{
+    /// <summary>The room that the queue, the shortcut and the gift each take.</summary>
+    public const float LeadWidth = 164;
+
+    /// <summary>The middle of every card, below the middle of the strip.</summary>
+    public const float CardY = 60;
+
+    const int MaxConditions = 2;
+    const float CardHeight = 148;
+    const float CardGap = 14;
+
+    public static Node Order(GamePlayTaskElement element)
+    {
+        element.slots =
+        [
+            .. element.gameTask.CompleteCondition.Take(MaxConditions).Select(item => new ConditionSlot(item)),
+        ];
+        float width = element.slots.Length > 1 ? 268 : 208;
+        var customer = Ui.Icon(Customers.PortraitFor(element.gameTask), 196).Named("Customer").At(0, -90);
+        var hearts = Hearts().At(0, -110);
+        var card = Ui.Plate(Theme.Card, width, CardHeight, Ui.Row(element.slots).Spaced(8).At(0, -4))
+            .At(0, CardY)
+            .As(out element.background);
+        var pay = Tag(Art.Coin, out element.coinAmount).Named("Pay");
+        element.continueBtn = Ui.Group(
+                0,
+                0,
+                Ui.Button(CounterText.Of("serve"), element.OnClickComplete, width: 196, height: 88)
+                    .Named("Serve")
+                    .Pulsing(1.05f),
+                Effects.Glints(width, 200, rate: 4).At(0, -110)
+            )
+            .At(0, CardY + CardHeight / 2 + 18)
+            .Hidden();
+        var body = Ui.Group(
+            0,
+            0,
+            customer,
+            card,
+            element.continueBtn,
+            pay.At(width / 2 - 52, CardY - CardHeight / 2 - 12),
+            hearts
+        );
+
+        var animator = element.animator = new Animator { DefaultState = "Appear" };
+        animator
+            .State("Appear", 0.6f)
+            .Scale(body, (0, 0.4f), (0.6f, 1, Ease.OutBack))
+            .Fade(body, (0, 0), (0.3f, 1))
+            .MoveY(customer, (0.2f, 60), (1, 0, Ease.OutBack))
+            .Then("Idle");
+        // Orders differ in pace, so that the customers do not sway as one.
+        animator
+            .State("Idle", 3 + element.gameTask.GetCoins() % 5 * 0.3f)
+            .MoveY(customer, (0, 0), (0.5f, 5), (1, 0))
+            .Rotate(customer, (0, 0), (0.25f, 1.5f), (0.75f, -1.5f), (1, 0))
+            .Loop();
+        var hop = Ui.Group(0, 0, body);
+        animator.State("Float", 0.45f).OnLayer(1).MoveY(hop, (0, 0), (0.35f, -14, Ease.Out), (1, 0, Ease.OutBounce));
+        animator
+            .State("Disappear", 0.5f)
+            .Cue(0, hearts.Play)
+            .MoveY(customer, (0, 0), (0.3f, -20, Ease.Out), (0.6f, 0))
+            .Scale(body, (0, 1), (0.55f, 1.06f), (1, 0, Ease.In));
+        return Ui.Group(width + CardGap, CounterLayout.Height, hop)
+            .Named("Order_" + element.gameTask.TaskID)
+            .With(animator, element);
+    }
+
+    public static Node Shortcut(GamePlayTaskList list)
+    {
+        var hammer = Ui.Icon("hammer", 84).On(Align.TopLeft, 26, -4);
+        hammer.Looping(1.8f, knock => knock.Rotate(hammer, (0.6f, 0), (0.75f, -24), (0.82f, 16, Ease.In), (1, 0)));
+        var card = LeadCard(Theme.ReadyCard, list.ShowDecorationTasksPanel)
+            .Named("Renovate")
+            .Holding(
+                Ui.Icon(sprite: null, 120).At(0, -6).As(out list.decorIcon),
+                hammer,
+                Ui.Badge(out list.decorCount),
+                Tag(Art.Energy, out list.decorReward).On(Align.Bottom, y: 8)
+            );
+        return list.decorTaskElement = Lead(card);
+    }
+
+    public static Node LuckyGift(GamePlayTaskList list)
+    {
+        var gift = Ui.Icon("gift", 112).At(0, -8);
+        gift.Looping(1.6f, shake => shake.Rotate(gift, (0.55f, 0), (0.65f, -9), (0.77f, 9), (0.89f, -6), (1, 0)));
+        list.clockMask = new Pie("Clock", Theme.Wood.WithAlpha(150)).Sized(124, 124).At(0, -4);
+        list.luckyGiftCountDown = Ui.Label("", Theme.Strong with { Size = 30, Colour = Theme.Cream }).Within(116, 42);
+        var card = LeadCard(Theme.GoldCard, list.OnClickLuckyGift)
+            .Named("LuckyGift")
+            .Holding(
+                list.clockMask,
+                gift,
+                Ui.Icon("advert", 66).On(Align.TopRight, -18, 6),
+                Ui.Plate(Theme.DarkPill, 124, 46, list.luckyGiftCountDown).On(Align.Bottom, y: 8),
+                Effects.Glints(130, 130)
+            );
+        return list.luckyGiftElement = Lead(card);
+    }
+
+    static Slab LeadCard(SlabStyle style, Action onClick) =>
+        Ui.Plate(style, LeadWidth - CardGap, CardHeight).OnClick(onClick);
+
+    /// <summary>A place at the head of the strip, hidden at first, where a card springs up.</summary>
+    static Node Lead(Node card)
+    {
+        var place = Ui.Group(LeadWidth, CounterLayout.Height, card.At(0, CardY)).On(Align.Left);
+        var animator = new Animator { DefaultState = "Appear" };
+        animator.State("Appear", 0.4f).Scale(card, (0, 0), (1, 1, Ease.OutBack));
+        return place.Named("Lead").Hidden().With(animator);
+    }
+
+    /// <summary>An amount of a currency on a small pill.</summary>
+    static Node Tag(Sprite? currency, out Label amount) =>
+        Ui.Plate(
+            Theme.Pill,
+            112,
+            50,
+            Ui.Icon(currency, 54).On(Align.Left, 2, -2),
+            amount = Ui.Label("", Theme.Strong with { Size = 30 }).Within(80, 42).At(10, -2)
+        );
+
+    static Particles Hearts() =>
+        new("Hearts", Art.Ui("heart"))
+        {
+            Burst = 7,
+            PlaysWhenShown = false,
+            Speed = 620,
+            Direction = (0, 220),
+            Drag = 4,
+            ParticleSize = 60,
+            EndScale = 0.8f,
+            Spin = 40,
+        };
+}

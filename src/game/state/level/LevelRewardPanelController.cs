@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Quillonmoor.State;
+
+/// <summary>The level-up chest: its rewards rise out of it, and are granted when the player collects them.</summary>
+public sealed class LevelRewardPanelController : Behaviour
+{
+    const string openClip = "sfx_chest_open";
+    const float CloseSeconds = 1;
+
+    internal Node[] rewardParents = [];
+    internal Node chestPos = null!;
+
+    readonly List<LevelRewardElement> activeRewardElements = [];
+    readonly Node queueItemRoot;
+    Pack pack = new();
+    Settlement? owed;
+    bool hasClaimReward;
+
+    LevelRewardPanelController(Node queueItemRoot) => this.queueItemRoot = queueItemRoot;
+
+    /// <summary>Raised at the very end, after the bus has heard of the new level.</summary>
+    public event Action? onCloseReward;
+
+    /// <param name="shouldClaimReward">The pack is granted on closing, or sooner if the game quits or the scene ends.</param>
+    /// <param name="queueItemRoot">Where the items among the rewards fly to.</param>
+    public static LevelRewardPanelController Spawn(Pack packData, bool shouldClaimReward, Node queueItemRoot)
+    {
+        var panel = new LevelRewardPanelController(queueItemRoot);
+        panel.Init(packData);
+        if (shouldClaimReward)
+            panel.owed = Settlement.Owe(() => PackController.ConsumeProduct(panel.pack));
+        Run.Scenes.ActiveRoot.Add(LevelChestLayout.Build(panel));
+        return panel;
+    }
+
+    public void Init(Pack packData) => pack = packData;
+
+    public void OnClickClose()
+    {
+        if (hasClaimReward)
+            return;
+        hasClaimReward = true;
+        owed?.Settle();
+        foreach (var element in Enumerable.Reverse(activeRewardElements))
+        {
+            RewardFlights.Launch(element.Card, queueItemRoot.CanvasPosition);
+            element.Node.Destroy();
+        }
+        GamePlayController.Current?.InitInQueueItem();
+        this.Popup.Close(CloseSeconds + 0.1f);
+        AnnounceWhenLanded().Forget();
+    }
+
+    protected override void OnStart()
+    {
+        AudioController.Instance.PlaySfx(openClip);
+        int upper = (pack.Items.Count + 1) / 2;
+        foreach (var (index, reward) in pack.Items.Index())
+            activeRewardElements.Add(
+                LevelRewardElement.Spawn(reward, rewardParents[index < upper ? 0 : 1], chestPos.WorldPosition)
+            );
+    }
+
+    async Task AnnounceWhenLanded()
+    {
+        await RealSeconds(CloseSeconds);
+        MessageManager.Send(NoxMessageType.OnDataChange);
+        MessageManager.Send(
+            NoxMessageType.OnLevelUp,
+            LevelPanelController.GetCurrentLevel().ToString(CultureInfo.InvariantCulture)
+        );
+        onCloseReward?.Invoke();
+    }
+}
