@@ -69,6 +69,9 @@ public sealed class Painter
     public void Draw(SKImage image, SKRect target, SKColor tint) =>
         Canvas.DrawImage(image, target, Smooth, ImagePaint(tint));
 
+    /// <summary>Has a sprite rasterised for its natural size here, so that it is ready when it comes to be drawn.</summary>
+    public void Prepare(Sprite sprite) => assets.Raster(sprite, resolution);
+
     /// <summary>Draws a sprite at any width by stretching only what lies between its two ends.</summary>
     public void DrawSliced(Sprite sprite, SKRect target, float endWidth)
     {

@@ -3,8 +3,9 @@ namespace Quillonmoor.Renovation;
 /// <summary>The home screen: feature icons down both edges, and the buttons of the foot.</summary>
 public static class HomeLayout
 {
+    public const float FootHeight = 230;
+
     const float Margin = 20;
-    const float FootHeight = 230;
     const float SideButton = 164;
 
     public static Node Build(MainMenuState home) =>

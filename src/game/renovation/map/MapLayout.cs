@@ -41,6 +41,8 @@ public sealed class MapLayout
         public float cellWidth;
         public float cellHeight;
         public string[] rows = [];
+
+        public WalkGrid ToGrid() => new(origin, new(cellWidth, cellHeight), rows);
     }
 
     public sealed class Restaurant

@@ -58,7 +58,7 @@ public sealed class DecorationDataController : Singleton<DecorationDataControlle
     public int GetTotalCompletedDecorationTask() => States.Count(state => state.Skin > 0);
 
     /// <summary>The restaurant of the next task, counted from 0.</summary>
-    public int GetActiveRestaurant() => GetActiveDecorationDatas() is [var next, ..] ? next.Id / 100 - 1 : 0;
+    public int GetActiveRestaurant() => GetActiveDecorationDatas() is [var next, ..] ? Furniture.RestaurantOf(next.Id) - 1 : 0;
 
     /// <summary>Applies a look, announces it and saves.</summary>
     public void SetDecorationSkin(int id, int skin, bool shouldPlayAppearAnimation, bool isTaskDecoration)
@@ -78,6 +78,14 @@ public sealed class DecorationDataController : Singleton<DecorationDataControlle
 
     /// <summary>Brings the map to a task's piece, leaving the board first if need be.</summary>
     public void FocusTask(DecorationData task) => Focus(task.Id).Forget();
+
+    /// <summary>Brings the map to the next task, if there is one and the player has not gone elsewhere.</summary>
+    public void FocusNextTask()
+    {
+        bool staysOnMap = Run.Scenes.ActiveName == SceneNames.Decoration && !SceneController.Instance.isLoading;
+        if (staysOnMap && GetActiveDecorationDatas() is [var next, ..])
+            FocusTask(next);
+    }
 
     public void Handle(Message message) => waitForLoading = false;
 
@@ -99,7 +107,7 @@ public sealed class DecorationDataController : Singleton<DecorationDataControlle
             }
             await Run.Delay(1000);
         }
-        MessageManager.Send(NoxMessageType.OnChangeFurnitureSkin, id, KeepSkin, false, false);
+        LookChange.Preview(id);
     }
 
     DecorationData? AvailableTask(DecorationState state) =>

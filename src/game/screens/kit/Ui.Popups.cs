@@ -6,14 +6,25 @@ public static partial class Ui
 
     /// <summary>A titled panel round a column of content, springing in over the dimmed scene.</summary>
     /// <param name="onClose">None for a popup without a close button.</param>
-    public static Node Popup(Text title, Action? onClose, params IEnumerable<Node?> content)
-    {
-        var panel = Backed(Theme.Panel, Column(content.Prepend(Space(Gap))), paddingX: 52, paddingY: 48)
+    public static Node Popup(Text title, Action? onClose, params IEnumerable<Node?> content) =>
+        Overlay(Panel(title, onClose, content));
+
+    /// <summary>A popup's titled panel by itself.</summary>
+    public static Node Panel(Text title, Action? onClose, params IEnumerable<Node?> content) =>
+        Backed(Theme.Panel, Column(content.Prepend(Space(Gap))), paddingX: 52, paddingY: 48)
             .Holding(
                 Ribbon(title).On(Align.Top),
                 onClose is null ? null : CloseButton(onClose).On(Align.TopRight, -26, 22)
-            );
-        return Overlay(panel.Named("Panel"));
+            )
+            .Named("Panel");
+
+    /// <summary>A popup that neither dims nor blocks the scene round it.</summary>
+    public static Node Floating(Node window)
+    {
+        var popup = Overlay(window, dims: false);
+        popup.Find("Dimmer")!.Active = false;
+        window.Hittable = true;
+        return popup;
     }
 
     /// <summary>Any node as a popup. The returned root has the <see cref="Screens.Popup"/> and its animator.</summary>

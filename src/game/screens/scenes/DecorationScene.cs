@@ -4,5 +4,5 @@ namespace Quillonmoor.Screens;
 public static class DecorationScene
 {
     public static void Build(Node scene) =>
-        scene.Holding(BootScreen.Backdrop(), MainCanvas.Build(), TopBarLayout.Build(), PanelQueuedManager.Build());
+        scene.Holding(MapView.Build(), MainCanvas.Build(), TopBarLayout.Build(), PanelQueuedManager.Build());
 }

@@ -1,0 +1,176 @@
+using System.Globalization;
+
+namespace Quillonmoor.Renovation;
+
+/// <summary>The chooser of a piece's looks: it previews them on the map, and applies or sells them.</summary>
+public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
+{
+    const string adsName = "unlock_skin";
+    const string openClip = "sfx_popup_open";
+    const string sfxDecorationClip = "sfx_renovate";
+    const int CloseMilliseconds = 500;
+
+    /// <summary>Opened from map mode rather than after a renovation.</summary>
+    readonly bool shouldBackDecoration;
+
+    internal Node content = null!;
+    internal Label skinPrice = null!;
+    internal StateMachine btnStateMachine = null!;
+
+    DecorationSkinPanel(int furnitureId, bool shouldBackDecoration) =>
+        (this.furnitureId, this.shouldBackDecoration) = (furnitureId, shouldBackDecoration);
+
+    public int furnitureId { get; }
+
+    /// <summary>The look previewed; -1 after somebody else has focused the piece.</summary>
+    public int skin { get; private set; }
+
+    static DecorationDataController Decoration => DecorationDataController.Instance;
+    DecorationState decorationState => Decoration.GetDecorationState(furnitureId)!;
+    int[] Prices => Decoration.GetDecorationData(furnitureId)!.skinPrices;
+    bool IsForSale => skin > 0 && skin < Prices.Length && !decorationState.CanApplySkin(skin) && !this.Popup.IsClosing;
+
+    /// <summary>Builds the chooser, for the caller to show or queue.</summary>
+    public static DecorationSkinPanel Spawn(int furnitureId, bool shouldBackDecoration)
+    {
+        var panel = new DecorationSkinPanel(furnitureId, shouldBackDecoration);
+        DecorationSkinLayout.Build(panel);
+        return panel;
+    }
+
+    /// <summary>Clears the screen for a chooser and queues it.</summary>
+    public static void Open(int furnitureId, bool shouldBackDecoration, int priority)
+    {
+        MainCanvas.ChangeState(MainCanvas.ChoosingLook);
+        PanelQueuedManager.Instance.Push(Spawn(furnitureId, shouldBackDecoration).Node, priority);
+    }
+
+    public static LookCurrency CurrencyOf(int furnitureId, int skin) =>
+        Decoration.GetDecorationState(furnitureId)!.skins.ElementAtOrDefault(skin) == DecorationState.Locked
+            ? (LookCurrency)Decoration.GetDecorationData(furnitureId)!.currencies[skin]
+            : LookCurrency.Owned;
+
+    public void InitBtns()
+    {
+        skinPrice.Text = $"{Prices.ElementAtOrDefault(skin)}";
+        btnStateMachine.ChangeState((int)CurrencyOf(furnitureId, skin));
+    }
+
+    public void Handle(Message message)
+    {
+        var change = LookChange.Of(message);
+        if (change.FurnitureId != furnitureId)
+            return;
+        skin = change.Skin;
+        if (skin > 0)
+            InitBtns();
+    }
+
+    public void OnClickApplyBtn() => ApplySkin().Forget();
+
+    public void OnClickGemPurchase()
+    {
+        if (!IsForSale)
+            return;
+        var data = DataController.Instance;
+        int price = Prices[skin];
+        if (data.Gem < price)
+        {
+            TopBarController.Instance.OnClickOpenShopAndScrollToBot(0);
+            return;
+        }
+        // The look is owned before the gems are saved as spent.
+        data.Gem -= price;
+        decorationState.Skin = skin;
+        data.SaveData(postData: true);
+        MessageManager.Send(NoxMessageType.OnDataChange);
+        FirebaseServiceController.Instance.LogGemSpend(adsName, price);
+        OnClickApplyBtn();
+    }
+
+    public void OnClickWatchAds()
+    {
+        if (!IsForSale)
+            return;
+        if (!AdsController.Instance.IsRewardVideoAdsReady())
+        {
+            MessagePanel.Spawn(RenovationText.Of("no_advert"));
+            return;
+        }
+        int wanted = skin;
+        AdsController.Instance.ShowVideoReward(OnUserEarnReward, OnAdsClose);
+
+        void OnUserEarnReward()
+        {
+            decorationState.Skin = wanted;
+            FirebaseServiceController.Instance.LogAdsView(adsName);
+        }
+
+        void OnAdsClose()
+        {
+            if (!IsDestroyed && decorationState.Skin == skin)
+                OnClickApplyBtn();
+        }
+    }
+
+    /// <summary>Leaves the piece with the look it had. A renovation that has just been paid is still celebrated.</summary>
+    public void OnClickClose()
+    {
+        if (!shouldBackDecoration)
+        {
+            skin = decorationState.Skin;
+            OnClickApplyBtn();
+        }
+        else if (this.Popup.Close())
+        {
+            LookChange.Preview(furnitureId);
+            ReturnToMapMode().Forget();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        AudioController.Instance.PlaySfx(openClip);
+        LookChange.Preview(furnitureId);
+        skin = decorationState.Skin;
+        for (int look = 1; look < Prices.Length; look++)
+            SkinElement.Spawn(furnitureId, look, content);
+        InitBtns();
+        this.Subscribe(NoxMessageType.OnChangeFurnitureSkin);
+    }
+
+    protected override void OnDestroy() =>
+        MessageManager.Send(NoxMessageType.OnDecorationStateDisable, furnitureId.ToString(CultureInfo.InvariantCulture));
+
+    async Task ApplySkin()
+    {
+        if (!this.Popup.Close())
+            return;
+        var scene = Run.Scenes.ActiveRoot;
+        if (decorationState.CanApplySkin(skin))
+        {
+            AudioController.Instance.PlaySfx(sfxDecorationClip);
+            Decoration.SetDecorationSkin(furnitureId, skin, shouldPlayAppearAnimation: true, isTaskDecoration: false);
+        }
+        await (shouldBackDecoration ? ReturnToMapMode() : ReturnHome());
+        MessageManager.Send(NoxMessageType.OnDataChange);
+        await Run.Delay(500);
+        if (!scene.IsDestroyed && !SceneController.Instance.isLoading)
+            AdsController.Instance.AfterInterstitial(then: null, today => today.decorCount++);
+    }
+
+    async Task ReturnToMapMode()
+    {
+        await Run.Delay(CloseMilliseconds);
+        // Its last message hides the renovate bubbles, so it must be gone before map mode shows them.
+        Node.Destroy();
+        MainCanvas.ChangeState(MainCanvas.MapMode);
+    }
+
+    async Task ReturnHome()
+    {
+        MainCanvas.ChangeState(MainCanvas.Home);
+        await Run.Delay(1000);
+        Decoration.FocusNextTask();
+    }
+}

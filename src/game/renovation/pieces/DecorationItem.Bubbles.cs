@@ -1,0 +1,86 @@
+namespace Quillonmoor.Renovation;
+
+public sealed partial class DecorationItem
+{
+    const float LeastTapGap = 0.1f;
+    const int TaskPopupPriority = 0;
+    const int ChooserPriority = 2;
+
+    readonly Image taskIcon;
+    readonly Label taskPrice;
+    readonly Node payableMark;
+    readonly Image renovateIcon;
+    DecorationDetailPanel? decorationDetailPanel;
+    bool shouldShowTaskBubble = true;
+    double btnTimeStamp = double.NegativeInfinity;
+
+    public Node taskBubble { get; }
+    public Node decorationBubble { get; }
+
+    Animator BubbleAnimator => taskBubble.Get<Animator>()!;
+
+    /// <summary>Brings the task bubble up to date.</summary>
+    /// <param name="furnitureId">The piece in focus, or -1.</param>
+    public async Task Init(int furnitureId)
+    {
+        var data = Decoration.GetDecorationData(id)!;
+        taskPrice.Text = $"{data.cost}";
+        taskIcon.Sprite = renovateIcon.Sprite = Art.TaskIcons.Get(data.task);
+        if (!shouldShowTaskBubble)
+            return;
+
+        var taskIconState = Decoration.GetTaskState(id);
+        bool wasShown = taskBubble.Active;
+        taskBubble.Active = taskIconState != DecorationTaskState.Unavailable;
+        payableMark.Active = taskIconState == DecorationTaskState.Completeable;
+        if (!taskBubble.Active)
+            return;
+        if (!payableMark.Active && furnitureId != id)
+        {
+            BubbleAnimator.SetTrigger(wasShown ? Bubbles.Idle : Bubbles.Appear);
+            return;
+        }
+        BubbleAnimator.SetTrigger(Bubbles.Complete);
+        if (payableMark.Active)
+            return;
+        await Seconds(1);
+        BubbleAnimator.SetTrigger(Bubbles.Idle);
+    }
+
+    public void OnClickTaskBtn()
+    {
+        if (!AcceptTap())
+            return;
+        if (taskBubble.Active)
+            BubbleAnimator.SetTrigger(Bubbles.Idle);
+        character.Focus(taskBubble);
+        OfferTask();
+    }
+
+    public void OnClickRenovateBtn()
+    {
+        if (!AcceptTap())
+            return;
+        cameraFocus.Focus(Node);
+        character.Focus(taskBubble);
+        DecorationSkinPanel.Open(id, shouldBackDecoration: true, ChooserPriority);
+        SetFocus(true);
+    }
+
+    // In real time, because a tutorial may press a bubble while it holds the game still.
+    bool AcceptTap()
+    {
+        if (Time.Real - btnTimeStamp < LeastTapGap)
+            return false;
+        btnTimeStamp = Time.Real;
+        return true;
+    }
+
+    void OfferTask()
+    {
+        if (decorationDetailPanel is { IsDestroyed: false })
+            return;
+        decorationDetailPanel = DecorationDetailPanel.Spawn(id, taskBubble.WorldPosition);
+        PanelQueuedManager.Instance.Push(decorationDetailPanel.Node, TaskPopupPriority);
+    }
+}
