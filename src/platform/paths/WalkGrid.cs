@@ -6,7 +6,17 @@ public sealed class WalkGrid(Vector2 origin, Vector2 cellSize, IReadOnlyList<str
 {
     const char Open = '.';
 
-    static readonly Cell[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+    static readonly Cell[] Steps =
+    [
+        new(1, 0),
+        new(-1, 0),
+        new(0, 1),
+        new(0, -1),
+        new(1, 1),
+        new(1, -1),
+        new(-1, 1),
+        new(-1, -1),
+    ];
 
     public Vector2 CellSize => cellSize;
 
@@ -84,7 +94,11 @@ public sealed class WalkGrid(Vector2 origin, Vector2 cellSize, IReadOnlyList<str
     }
 
     bool IsOpen(Cell cell) =>
-        cell.Y >= 0 && cell.Y < rows.Count && cell.X >= 0 && cell.X < rows[cell.Y].Length && rows[cell.Y][cell.X] == Open;
+        cell.Y >= 0
+        && cell.Y < rows.Count
+        && cell.X >= 0
+        && cell.X < rows[cell.Y].Length
+        && rows[cell.Y][cell.X] == Open;
 
     Cell CellAt(Vector2 point)
     {

@@ -18,7 +18,10 @@ public sealed class CharacterGift(Node giftPopUp, Node icon) : Behaviour
         var bubble = Bubbles
             .Speech(Theme.Card, 124, 124)
             .Named("LuckyGift")
-            .Holding(Ui.Icon("gift", 92).At(0, -4).As(out var icon), Ui.Icon("advert", 54).On(Align.BottomRight, -8, -14));
+            .Holding(
+                Ui.Icon("gift", 92).At(0, -4).As(out var icon),
+                Ui.Icon("advert", 54).On(Align.BottomRight, -8, -14)
+            );
         var gift = new CharacterGift(bubble, icon);
         return new Node(nameof(CharacterGift))
             .At(0, -226)
@@ -68,7 +71,7 @@ public sealed class CharacterGift(Node giftPopUp, Node icon) : Behaviour
     {
         var line = Grant(Run.Random.Between(0, 99));
         DataController.Instance.SaveData(postData: true);
-        RewardPanelController.Spawn(new Pack { Items = [line] }, shouldClaimReward: false);
+        RewardPanelController.Spawn(Pack.Of(line), shouldClaimReward: false);
     }
 
     async Task Offer()

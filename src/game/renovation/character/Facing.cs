@@ -12,7 +12,11 @@ public static class Facing
 
     /// <summary>Tells a figure's animator how fast it walks and which way.</summary>
     /// <param name="toParameter">The animator's angle for an angle in degrees.</param>
-    public static void ShowWalking(this SkeletonAnimatorController figure, Vector2 velocity, Func<float, float> toParameter)
+    public static void ShowWalking(
+        this SkeletonAnimatorController figure,
+        Vector2 velocity,
+        Func<float, float> toParameter
+    )
     {
         float speed = velocity.Length();
         figure.SetFloat(CharacterAI.SPEED, speed);

@@ -58,7 +58,12 @@ public sealed class Figure : Node
     {
         var (front, back) = (Art.Character($"{who}_{Front}_{name}"), Art.Character($"{who}_{Back}_{name}"));
         var joint = new Vector2(jointX, jointY);
-        var image = new MapImage(name, front) { Pivot = joint / Box, Position = joint - Feet, Upcoming = [front, back] };
+        var image = new MapImage(name, front)
+        {
+            Pivot = joint / Box,
+            Position = joint - Feet,
+            Upcoming = [front, back],
+        };
         parts.Add((image, front, back));
         return Hips.Add(image);
     }

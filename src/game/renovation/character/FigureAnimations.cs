@@ -71,7 +71,15 @@ public static class FigureAnimations
             .Rotate(figure.Head, (0, 0), (0.2f, 7), (0.8f, 7), (1, 0))
             .Rotate(
                 figure.ArmNear,
-                (0, 0), (0.16f, 130), (0.28f, 92), (0.4f, 130), (0.52f, 92), (0.64f, 130), (0.76f, 100), (1, 0));
+                (0, 0),
+                (0.16f, 130),
+                (0.28f, 92),
+                (0.4f, 130),
+                (0.52f, 92),
+                (0.64f, 130),
+                (0.76f, 100),
+                (1, 0)
+            );
 
     static AnimationState Cheer(AnimationState state, Figure figure) =>
         state
@@ -91,6 +99,8 @@ public static class FigureAnimations
             (0.08f, rest),
             .. Enumerable
                 .Range(0, 3)
-                .SelectMany(hop => new Key[] { (0.21f + hop * 0.26f, top, Ease.Out), (0.34f + hop * 0.26f, rest, Ease.In) }),
+                .SelectMany(hop =>
+                    new Key[] { (0.21f + hop * 0.26f, top, Ease.Out), (0.34f + hop * 0.26f, rest, Ease.In) }
+                ),
         ];
 }

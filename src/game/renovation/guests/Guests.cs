@@ -16,7 +16,10 @@ public static class Guests
         Node[][] places =
         [
             .. layout.restaurants.Select(restaurant =>
-                Array.ConvertAll(restaurant.guestDestinations, spot => new Node("Destination") { Position = grid.Nearest(spot) })
+                Array.ConvertAll(
+                    restaurant.guestDestinations,
+                    spot => new Node("Destination") { Position = grid.Nearest(spot) }
+                )
             ),
         ];
 

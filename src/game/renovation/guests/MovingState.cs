@@ -1,8 +1,11 @@
 namespace Quillonmoor.Renovation;
 
 /// <summary>A walker is on the way.</summary>
-public sealed class MovingState(SkeletonAnimatorController characterAnimator, PathFollower destinationSetter, Node nextState)
-    : MachineState
+public sealed class MovingState(
+    SkeletonAnimatorController characterAnimator,
+    PathFollower destinationSetter,
+    Node nextState
+) : MachineState
 {
     const float NearEnough = 0.1f * Camera.PixelsPerUnit;
 

@@ -31,7 +31,7 @@ public static class HomeLayout
     }
 
     static Node Edge(Vector2 corner, float x, List<Node> icons) =>
-        Ui.Column(icons).Named("EdgeIcons").Pin(corner, x, MainCanvas.TopBarHeight + Ui.Gap);
+        Ui.Column(icons).Named("EdgeIcons").Pin(corner, x, TopBarLayout.Height + Ui.Gap);
 
     static Node Foot(MainMenuState home) =>
         Ui.Group(

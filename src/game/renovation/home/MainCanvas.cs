@@ -7,9 +7,6 @@ public static class MainCanvas
     public const string MapMode = nameof(MenuDecorationState);
     public const string ChoosingLook = "DecorationSkinState";
 
-    /// <summary>The room that the screens leave at the top for the top bar.</summary>
-    public const float TopBarHeight = TopBarLayout.Height;
-
     /// <summary>None outside the "Decoration" scene.</summary>
     public static StateMachine? Machine => Run.Current.Scenes.ActiveRoot.Find(nameof(MainCanvas))?.Get<StateMachine>();
 

@@ -10,7 +10,16 @@ public sealed class MainMenuState : MachineState, IMessageHandle
     internal Label totalTask = null!;
     internal Label levelLabel = null!;
 
-    public void OnClickStartBtn() => SceneController.Instance.LoadScene(SceneNames.Merge);
+    public void OnClickStartBtn()
+    {
+        if (AdsController.Instance.IsInterstitialReady())
+            AdsController.Instance.ShowInterstitial(LoadMergeScene);
+        else
+            SceneController.Instance.LoadScene(SceneNames.Merge);
+    }
+
+    public static void LoadMergeScene() =>
+        Run.Delay(100).OnCompleted(() => SceneController.Instance.LoadScene(SceneNames.Merge));
 
     public void OnClickTaskBtn() => TaskPanelController.Spawn();
 
@@ -39,7 +48,12 @@ public sealed class MainMenuState : MachineState, IMessageHandle
         MessageManager.Send(NoxMessageType.ShowTaskPopUp);
         levelLabel.Text = $"{LevelPanelController.GetCurrentLevel()}";
         decorationBtn.Active = DecorationDataController.Instance.GetDecorationState(Furniture.First)?.Skin > 0;
+        NextFrame().OnCompleted(AdsController.Instance.ShowBannerAds);
     }
 
-    protected override void OnDisable() => MessageManager.Send(NoxMessageType.HideTaskPopUp);
+    protected override void OnDisable()
+    {
+        MessageManager.Send(NoxMessageType.HideTaskPopUp);
+        AdsController.Instance.HideBannerAds();
+    }
 }

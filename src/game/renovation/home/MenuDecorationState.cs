@@ -7,10 +7,5 @@ public sealed class MenuDecorationState : MachineState
 
     protected override void OnEnable() => MessageManager.Send(NoxMessageType.OnDecorationStateEnable);
 
-    protected override void OnDisable()
-    {
-        if (Node.IsDestroyed)
-            return;
-        MessageManager.Send(NoxMessageType.OnDecorationStateDisable);
-    }
+    protected override void OnDisable() => MessageManager.Send(NoxMessageType.OnDecorationStateDisable);
 }

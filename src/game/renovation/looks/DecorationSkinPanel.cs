@@ -70,21 +70,12 @@ public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
 
     public void OnClickGemPurchase()
     {
-        if (!IsForSale)
+        if (!IsForSale || !Gems.Spend(Prices[skin], adsName))
             return;
-        var data = DataController.Instance;
-        int price = Prices[skin];
-        if (data.Gem < price)
-        {
-            TopBarController.Instance.OnClickOpenShopAndScrollToBot(0);
-            return;
-        }
         // The look is owned before the gems are saved as spent.
-        data.Gem -= price;
         decorationState.Skin = skin;
-        data.SaveData(postData: true);
+        DataController.Instance.SaveData(postData: true);
         MessageManager.Send(NoxMessageType.OnDataChange);
-        FirebaseServiceController.Instance.LogGemSpend(adsName, price);
         OnClickApplyBtn();
     }
 
@@ -140,7 +131,10 @@ public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
     }
 
     protected override void OnDestroy() =>
-        MessageManager.Send(NoxMessageType.OnDecorationStateDisable, furnitureId.ToString(CultureInfo.InvariantCulture));
+        MessageManager.Send(
+            NoxMessageType.OnDecorationStateDisable,
+            furnitureId.ToString(CultureInfo.InvariantCulture)
+        );
 
     async Task ApplySkin()
     {

@@ -25,9 +25,29 @@ public static class MapView
         return new Node("Map") { Hittable = true }
             .Fill()
             .OnLayer(MapDepth.Surface)
-            .Holding(world)
-            .With(zoom, new MapCamera(cameraTarget, layout, character.OnFingerTap));
+            .Holding(world, Petals().As(out var petals))
+            .With(
+                new AdaptiveDecorationEffect(petals),
+                zoom,
+                new MapCamera(cameraTarget, layout, character.OnFingerTap)
+            );
     }
+
+    /// <summary>Blossom that drifts across the view.</summary>
+    static Node Petals() =>
+        new Particles("Petals", Art.Ui("petal"))
+        {
+            Rate = 1,
+            Lifetime = 6,
+            Speed = 130,
+            Direction = (235, 40),
+            Drag = 0,
+            ParticleSize = 28,
+            EndScale = 0.8f,
+            Spin = 120,
+        }
+            .Fill()
+            .OnLayer(MapDepth.Effect);
 
     static Node Scenery(MapLayout.Scenery scenery)
     {

@@ -26,7 +26,9 @@ public sealed class FurnitureLook : Node
         image = new MapImage("Drawing", sprite).Pin(Align.BottomLeft, sprite.Size.X / 2);
         image.Pivot = Align.Bottom;
         mask = Add(Ui.Group(Width, Height, image).Pin(Align.Left));
-        glints = Add(Effects.Glints(Width * 0.7f, Height * 0.7f, rate: 4 + Width / 120).OnLayer(MapDepth.Effect).Hidden());
+        glints = Add(
+            Effects.Glints(Width * 0.7f, Height * 0.7f, rate: 4 + Width / 120).OnLayer(MapDepth.Effect).Hidden()
+        );
 
         animator.State(Idle, 0).Drive(_ => Reveal(1)).Tagged(AutoDisableAnimator.Tag).With(new AutoDisableAnimator());
         animator.State(Focused, 0);

@@ -58,7 +58,8 @@ public sealed class DecorationDataController : Singleton<DecorationDataControlle
     public int GetTotalCompletedDecorationTask() => States.Count(state => state.Skin > 0);
 
     /// <summary>The restaurant of the next task, counted from 0.</summary>
-    public int GetActiveRestaurant() => GetActiveDecorationDatas() is [var next, ..] ? Furniture.RestaurantOf(next.Id) - 1 : 0;
+    public int GetActiveRestaurant() =>
+        GetActiveDecorationDatas() is [var next, ..] ? Furniture.RestaurantOf(next.Id) - 1 : 0;
 
     /// <summary>Applies a look, announces it and saves.</summary>
     public void SetDecorationSkin(int id, int skin, bool shouldPlayAppearAnimation, bool isTaskDecoration)

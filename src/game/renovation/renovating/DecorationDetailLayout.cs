@@ -54,8 +54,11 @@ public static class DecorationDetailLayout
                 var wanted = Run.Camera.WorldToCanvas(worldPosition);
                 Node.Position = Vector2.Clamp(
                     wanted,
-                    new(screen.Left + Width / 2 + Margin, screen.Top + MainCanvas.TopBarHeight + Height + 2 * Margin),
-                    new(screen.Right - Width / 2 - Margin, screen.Bottom - HomeLayout.FootHeight - Run.Screen.BannerHeight)
+                    new(screen.Left + Width / 2 + Margin, screen.Top + TopBarLayout.Height + Height + 2 * Margin),
+                    new(
+                        screen.Right - Width / 2 - Margin,
+                        screen.Bottom - HomeLayout.FootHeight - Run.Screen.BannerHeight
+                    )
                 );
                 float reach = Width / 2 - 1.5f * Margin;
                 tail.Position = tail.Position with { X = Math.Clamp(wanted.X - Node.Position.X, -reach, reach) };

@@ -145,7 +145,10 @@ public sealed class DecorationDetailPanel : Behaviour
     void Announce()
     {
         MessageManager.Send(NoxMessageType.OnDataChange);
-        MessageManager.Send(NoxMessageType.OnDecorationTaskComplete, furnitureId.ToString(CultureInfo.InvariantCulture));
+        MessageManager.Send(
+            NoxMessageType.OnDecorationTaskComplete,
+            furnitureId.ToString(CultureInfo.InvariantCulture)
+        );
         TrackCompleteRestaurant(furnitureId);
     }
 }

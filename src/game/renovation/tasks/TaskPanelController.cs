@@ -40,7 +40,7 @@ public sealed class TaskPanelController : Behaviour
     {
         if (!CanReceiveReward())
             return;
-        PackController.ConsumeProduct(progressRewards[Claimed].rewards);
+        RewardPanelController.Spawn(progressRewards[Claimed].rewards, shouldClaimReward: true);
         DataController.Instance.GetGameData().taskRewardsProgress++;
         DataController.Instance.SaveData(postData: true);
         InitProgressBar();

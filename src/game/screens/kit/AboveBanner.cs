@@ -10,5 +10,8 @@ public sealed class AboveBanner(float margin = 0) : Behaviour
     protected override void OnFrame() => Lift(Math.Min(1, SlideRate * Time.RealDelta));
 
     void Lift(float share) =>
-        Node.Position = Node.Position with { Y = float.Lerp(Node.Position.Y, -Run.Screen.BannerHeight - margin, share) };
+        Node.Position = Node.Position with
+        {
+            Y = float.Lerp(Node.Position.Y, -Run.Screen.BannerHeight - margin, share),
+        };
 }

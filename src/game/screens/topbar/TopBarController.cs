@@ -22,7 +22,7 @@ public sealed partial class TopBarController : Singleton<TopBarController>, IMes
 
     public void OnClickEnergyBtn() => BuyEnergyController.Spawn();
 
-    public void OnClickGoldIcon() => NotEnoughCoinsPopup.Spawn();
+    public void OnClickGoldIcon() => DecorationLoopPanel.Spawn();
 
     public void OnClickOpenShop(int regionIndex) => OpenShop(regionIndex, scrollToBottom: false);
 

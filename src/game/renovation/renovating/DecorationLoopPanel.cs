@@ -1,14 +1,16 @@
-namespace Quillonmoor.Screens;
+namespace Quillonmoor.Renovation;
 
 /// <summary>Tells a player who wants more coins where they come from, and leads there.</summary>
-public sealed class NotEnoughCoinsPopup : Behaviour
+public sealed class DecorationLoopPanel : Behaviour
 {
+    const string openClip = "sfx_popup_open";
+
     public static void Spawn()
     {
-        var controller = new NotEnoughCoinsPopup();
+        var panel = new DecorationLoopPanel();
         var popup = Ui.Popup(
             Text.Of("top_bar", "coins_title"),
-            () => controller.Popup.Close(),
+            panel.OnClickClose,
             Ui.Group(
                 Ui.ContentWidth,
                 400,
@@ -17,16 +19,18 @@ public sealed class NotEnoughCoinsPopup : Behaviour
                 Ui.Icon(Art.Character("tessolde_wink"), 400).At(-190, 0)
             ),
             Ui.Paragraph(Text.Of("top_bar", "coins_hint")),
-            Ui.Button(Text.Of("top_bar", "coins_go"), controller.GoToBoard, width: 460).Named("GoToBoard")
+            Ui.Button(Text.Of("top_bar", "coins_go"), panel.OnClickPlay, width: 460).Named("GoToBoard")
         );
-        Run.Scenes.ActiveRoot.Add(popup.Named(nameof(NotEnoughCoinsPopup)).With(controller));
+        Run.Scenes.ActiveRoot.Add(popup.Named(nameof(DecorationLoopPanel)).With(panel));
     }
 
-    protected override void OnStart() => AudioController.Instance.PlaySfx("sfx_popup_open");
+    public void OnClickClose() => this.Popup.Close();
 
-    void GoToBoard()
+    public void OnClickPlay()
     {
         if (this.Popup.Close() && Run.Scenes.ActiveName != SceneNames.Merge)
             SceneController.Instance.LoadScene(SceneNames.Merge);
     }
+
+    protected override void OnEnable() => AudioController.Instance.PlaySfx(openClip);
 }

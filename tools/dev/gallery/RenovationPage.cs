@@ -1,0 +1,68 @@
+namespace Quillonmoor.Dev;
+
+/// <summary>The home screen, and a renovation from its task to its chosen look.</summary>
+public sealed class RenovationPage : IGalleryPage
+{
+    public void Shoot(Studio studio)
+    {
+        FirstPiece(studio);
+        LaterOn(studio);
+    }
+
+    static void FirstPiece(Studio studio)
+    {
+        using var game = TestGame.OnMap();
+        game.Data.Gold = 35;
+        game.Advance(0.4);
+        studio.Shot(game, "home-new");
+        game.OpenTask(100);
+        studio.Shot(game, "renovate-popup");
+        game.Tap("Complete");
+        game.Advance(0.75);
+        studio.Shot(game, "renovate-paying");
+        game.WaitUntil(game.Sees<DecorationSkinPanel>);
+        game.Advance(0.6);
+        game.Tap("Skin3");
+        game.Advance(0.8);
+        studio.Shot(game, "renovate-chooser-gems");
+        game.Tap("Skin2");
+        game.Advance(0.8);
+        studio.Shot(game, "renovate-chooser");
+        game.Tap("Apply");
+        game.Advance(0.75);
+        studio.Shot(game, "renovate-cheer");
+
+        game.WaitUntil(game.Sees<DecorationDetailPanel>);
+        game.Data.Gold = 0;
+        game.Advance(0.5);
+        game.Tap("Complete");
+        game.Advance(0.6);
+        studio.Shot(game, "renovate-too-few-coins");
+    }
+
+    static void LaterOn(Studio studio)
+    {
+        using var game = TestGame.OnMap(state =>
+        {
+            TestGame.Renovate(state, id => id < 208);
+            state.taskRewardsProgress = 3;
+        });
+        game.Data.Gold = 340;
+        game.Advance(10.5, step: 0.1f);
+        studio.Shot(game, "home");
+        game.Tap("Tasks");
+        game.Advance(0.5);
+        studio.Shot(game, "renovate-tasks");
+        game.Tap("TaskPanel/Close");
+        game.Advance(0.6);
+
+        game.Tap("Decorate");
+        game.LookAt(MapLayout.BuiltIn.restaurants[0].centre);
+        game.Advance(0.5);
+        studio.Shot(game, "map-mode");
+        game.OpenLooks(102);
+        game.Tap("Skin2");
+        game.Advance(0.8);
+        studio.Shot(game, "renovate-chooser-advert");
+    }
+}
