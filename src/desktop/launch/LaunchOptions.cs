@@ -71,8 +71,7 @@ public sealed record LaunchOptions(string DataDir)
     }
 
     static Uri ParseBackend(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var uri)
-        && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && BackendHosts.IsSecure(uri)
             ? uri
             : throw new LaunchException("--backend must be an https address, or an http one on this machine.");
 }

@@ -16,7 +16,7 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
 
         // The file comes from a server: formats that are lists of other files or addresses stay out.
         const string InputOptions =
-            "-protocol_whitelist file -format_whitelist mov,matroska,avi,gif,mjpeg -stream_loop -1";
+            "-protocol_whitelist file -format_whitelist mov,matroska,avi,gif,mjpeg,jpeg_pipe -stream_loop -1";
 
         readonly Channel<SKImage> frames = Channel.CreateBounded<SKImage>(FramesAhead);
         readonly CancellationTokenSource stop = new();
@@ -54,22 +54,20 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
                             output.WithCustomArgument($"-an -vf {fit}").WithPixelFormat("rgba").ForceFormat("rawvideo")
                     )
                     .CancellableThrough(stop.Token)
-                    .ProcessAsynchronously(throwOnError: false);
+                    .ProcessAsynchronously();
             }
-            catch (Exception)
+            catch (Exception failure)
             {
-                // No ffmpeg, a damaged file or the end of the showing: the stream just has no more frames.
+                if (!stop.IsCancellationRequested)
+                    Log.Warning($"Could not play {Path.GetFileName(path)}: {failure.Message}");
             }
         }
 
         async Task ReadFrames(Stream pipe, CancellationToken _)
         {
             byte[] pixels = new byte[frameInfo.BytesSize];
-            while (true)
-            {
-                await pipe.ReadExactlyAsync(pixels, stop.Token);
+            while (await pipe.ReadAtLeastAsync(pixels, pixels.Length, throwOnEndOfStream: false, stop.Token) == pixels.Length)
                 await frames.Writer.WriteAsync(SKImage.FromPixelCopy(frameInfo, pixels), stop.Token);
-            }
         }
     }
 }

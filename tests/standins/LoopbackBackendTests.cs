@@ -1,0 +1,146 @@
+using System.Collections.Concurrent;
+using Quillonmoor.Standins;
+using SkiaSharp;
+using Vyk;
+
+namespace Quillonmoor.Tests;
+
+/// <summary>The whole game against the real loopback server.</summary>
+public sealed class LoopbackBackendTests : IDisposable
+{
+    readonly TestGame game = new() { HasBackend = true };
+
+    public void Dispose() => game.Dispose();
+
+    string BackendLog => AtomicFile.ReadText(Path.Combine(game.DataDir, "services", LoopbackBackend.LogFileName)) ?? "";
+
+    [Fact]
+    public void The_welcome_code_is_good_once_for_each_user()
+    {
+        game.Start(_ => { });
+
+        Assert.StartsWith("refused", Redeem("NOPE"));
+        Assert.Contains("""{"Key":"2000000","Value":"20"}""", Redeem("welcome "));
+        game.Relaunch();
+        Assert.Equal("refused: You have already used this gift code.", Redeem("WELCOME"));
+        using var other = new TestGame { HasBackend = true, ServicesDir = game.Run.ServicesDir }.Start();
+        Assert.StartsWith("{", Redeem("WELCOME", other));
+    }
+
+    [Fact]
+    public void Both_clients_report_and_leave_no_token_in_any_file()
+    {
+        game.WithSettings("""{"VykSettings":{"logRuntime":true}}""").Start(_ => { });
+        game.WaitUntil(() => APIController.BearerToken.Length > 0);
+        string[] tokens = [APIController.BearerToken, VykCore.Instance.GetAccessToken()];
+
+        game.Relaunch();
+        APIController.TrackTaskEnd("0_1_1");
+        game.Advance(35, step: 0.25f);
+        game.Run.SetPaused(true);
+        game.Frame();
+
+        Assert.Equal(tokens[0], APIController.BearerToken);
+        Assert.All(
+            ["""{"name":"0_1_1","value":"tadone"}""", "setSDKVersion", "sessiontime?duration=", "scene_active", "adjust_attribution_log", "/api/user/set"],
+            report => Assert.Contains(report, BackendLog)
+        );
+        Assert.DoesNotContain(Directory.GetFiles(game.DataDir, "*", SearchOption.AllDirectories), file => tokens.Any(File.ReadAllText(file).Contains));
+    }
+
+    [Fact]
+    public void A_missing_or_wrong_token_is_refused()
+    {
+        game.Start();
+        string token = VykCore.Instance.GetAccessToken();
+
+        Assert.Equal([200, 401, 401, 401, 401], new[] { token, "", token[..^1], token[..16], "../../device-id/../" + token }.Select(Status));
+
+        int Status(string bearer) =>
+            Http.Send(new HttpRequestMessage(HttpMethod.Get, VykAds.GetConfigUrl).WithBearer(bearer), TimeSpan.FromSeconds(60)).Result.Status;
+    }
+
+    [Fact]
+    public void The_game_starts_and_quits_while_the_backend_stalls()
+    {
+        game.WithSettings("""{"standIns":{"backend":{"fault":"stalled"}}}""").WaitsForWork = false;
+        game.Start(_ => { });
+        VykAnalytics.LogEvent("kept");
+
+        game.Quit();
+
+        Assert.Contains(Directory.GetFiles(Path.Combine(game.DataDir, "EventData"), "*.jsonl"), file => File.ReadAllText(file).Contains("kept"));
+    }
+
+    [Fact]
+    public void The_sample_film_plays_and_loops()
+    {
+        game.Start();
+        var adverts = game.Run.Persistent.Add(new Node()).Attach(InHouseAdLayout.Controller());
+        game.WaitUntil(adverts.IsVideoRewardAdsReady);
+        using var film = new FfmpegVideoDecoder().Open(adverts.GetAdsData(VykAdsType.VideoAdPortrait)!.GetAdsPath(), 108, 192);
+        List<byte[]> frames = [];
+
+        game.WaitInRealTime(
+            () =>
+            {
+                using var frame = film.NextFrame();
+                if (frame is not null)
+                    frames.Add(SKBitmap.FromImage(frame).Bytes);
+                return frames.Count > 120;
+            },
+            seconds: 30
+        );
+
+        Assert.True(frames.Count > 120, $"{frames.Count} frames; {game.Logged[^1]}");
+        Assert.NotEqual(frames[0], frames[10]);
+        Assert.Contains(frames.Skip(30), frames[10].SequenceEqual);
+    }
+
+    [Fact]
+    public void Ten_thousand_events_all_arrive_through_outages_rejections_pauses_and_relaunches()
+    {
+        const int Rounds = 40;
+        const int PerRound = 250;
+        BackendFault[] faults = [BackendFault.None, BackendFault.Outage, BackendFault.RefusesTokens, BackendFault.Maintenance, BackendFault.Unreachable];
+        var arrived = new ConcurrentDictionary<string, bool>();
+        using var server = new LoopbackBackend(Path.Combine(game.DataDir, "server"), RunOptions.BuiltInContent, game.Clock);
+        server.EventReceived += item => arrived[item.eventName!] = true;
+        game.Backend = server.Origin;
+        Array.ForEach(["HTTP 503", "HTTP 600", "The service is unavailable.", "GetCountryCode Error: ", "Error : "], game.ExpectError);
+        game.Start(_ => { });
+
+        for (int round = 0; round < Rounds; round++)
+        {
+            server.Fault = faults[round % faults.Length];
+            Library.LogEvents(round * PerRound, PerRound - 50);
+            // Without waiting, the pause or the quit below falls in the middle of a pass.
+            game.WaitsForWork = round % 2 == 0;
+            game.Advance(5.5, step: 0.25f);
+            game.WaitsForWork = true;
+            Library.LogEvents((round + 1) * PerRound - 50, 50);
+            if (round % 3 == 0)
+            {
+                game.Relaunch();
+            }
+            else if (round % 3 == 1)
+            {
+                game.Run.SetPaused(true);
+                game.Run.SetPaused(false);
+            }
+        }
+        server.Fault = BackendFault.None;
+        game.Relaunch().WaitUntil(() => Directory.GetFiles(Path.Combine(game.DataDir, "EventData")).Length == 0, seconds: 60);
+
+        Assert.DoesNotContain(Enumerable.Range(0, Rounds * PerRound), number => !arrived.ContainsKey($"{number}"));
+    }
+
+    string Redeem(string code, TestGame? player = null)
+    {
+        string? outcome = null;
+        (player ??= game).Run.MakeCurrent();
+        APIController.RedeemGiftCode(code, gift => outcome = gift, message => outcome = "refused: " + message);
+        player.WaitUntil(() => outcome is not null);
+        return outcome!;
+    }
+}
