@@ -97,19 +97,31 @@ public sealed partial class Run
     /// <summary>A real-time delay that belongs to no object and so outlives its caller.</summary>
     public Wait Delay(int milliseconds) => new(Scheduler, null, WaitKind.RealTime, Time.Real + milliseconds / 1000.0);
 
-    /// <summary>Marks real I/O as in flight, so that a headless host can wait for it.</summary>
-    public T Track<T>(T task)
-        where T : Task
+    /// <summary>Marks real I/O as in flight, so that a headless host can wait for it. Await the task returned.</summary>
+    public Task<T> Track<T>(Task<T> task)
     {
+        // The work counts as done only once the relay has fired, by when whatever awaits it has been posted.
+        var relay = new TaskCompletionSource<T>();
+        var relayed = task.ContinueWith(
+            relay.SetFromTask,
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
         lock (workInFlight)
         {
             workInFlight.RemoveAll(static work => work.IsCompleted);
-            workInFlight.Add(task);
+            workInFlight.Add(relayed);
         }
-        return task;
+        return relay.Task;
     }
 
-    public Task Background(Action work) => Track(Task.Run(work));
+    public Task Background(Action work) =>
+        Background(() =>
+        {
+            work();
+            return true;
+        });
 
     public Task<T> Background<T>(Func<T> work) => Track(Task.Run(work));
 
