@@ -24,7 +24,10 @@ public sealed class CredentialTests : IDisposable
         Launch();
 
         Assert.Equal(["secret-one", "secret-two", ""], new[] { "old", "new", "gone" }.Select(Credentials.Get));
-        Assert.DoesNotContain(Directory.GetFiles(game.DataDir, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains("secret-"));
+        Assert.DoesNotContain(
+            Directory.GetFiles(game.DataDir, "*", SearchOption.AllDirectories),
+            file => File.ReadAllText(file).Contains("secret-")
+        );
         if (!OperatingSystem.IsWindows())
             Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(Path.Combine(game.DataDir, "keys")));
     }

@@ -38,10 +38,18 @@ public sealed class HttpTransportTests : IDisposable
 
         Assert.Equal("GET /api/a%20b%2Fc HTTP/1.1", lines[0]);
         Assert.Superset(
-            new HashSet<string> { "Authorization: Bearer tInjected: 1", "Content-Type: application/json", "PackageName: com.tovrane.quillonmoor" },
+            new HashSet<string>
+            {
+                "Authorization: Bearer tInjected: 1",
+                "Content-Type: application/json",
+                "PackageName: com.tovrane.quillonmoor",
+            },
             lines.ToHashSet()
         );
-        Assert.Equal((HttpResult.ProtocolError, "HTTP 600 Closed", "{}"), ((await reply).Result, (await reply).Error, (await reply).Text()));
+        Assert.Equal(
+            (HttpResult.ProtocolError, "HTTP 600 Closed", "{}"),
+            ((await reply).Result, (await reply).Error, (await reply).Text())
+        );
     }
 
     [Theory]
@@ -62,10 +70,19 @@ public sealed class HttpTransportTests : IDisposable
     public async Task A_stalled_server_a_closed_port_and_plain_http_abroad_all_end_without_a_reply()
     {
         string url = Url;
-        Assert.Equal("Request timeout", (await transport.Send(new(HttpMethod.Get, url), TimeSpan.FromMilliseconds(50), MaxBytes)).Error);
-        Assert.Equal("Insecure connection not allowed", (await transport.Send(new(HttpMethod.Get, "http://abroad.invalid/"), Patience, MaxBytes)).Error);
+        Assert.Equal(
+            "Request timeout",
+            (await transport.Send(new(HttpMethod.Get, url), TimeSpan.FromMilliseconds(50), MaxBytes)).Error
+        );
+        Assert.Equal(
+            "Insecure connection not allowed",
+            (await transport.Send(new(HttpMethod.Get, "http://abroad.invalid/"), Patience, MaxBytes)).Error
+        );
         server.Stop();
-        Assert.Equal(HttpResult.ConnectionError, (await transport.Send(new(HttpMethod.Get, url), Patience, MaxBytes)).Result);
+        Assert.Equal(
+            HttpResult.ConnectionError,
+            (await transport.Send(new(HttpMethod.Get, url), Patience, MaxBytes)).Result
+        );
     }
 
     /// <summary>Takes one request, says its piece, closes for good, and returns the request's lines.</summary>

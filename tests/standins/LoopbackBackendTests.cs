@@ -42,10 +42,20 @@ public sealed class LoopbackBackendTests : IDisposable
 
         Assert.Equal(tokens[0], APIController.BearerToken);
         Assert.All(
-            ["""{"name":"0_1_1","value":"tadone"}""", "setSDKVersion", "sessiontime?duration=", "scene_active", "adjust_attribution_log", "/api/user/set"],
+            [
+                """{"name":"0_1_1","value":"tadone"}""",
+                "setSDKVersion",
+                "sessiontime?duration=",
+                "scene_active",
+                "adjust_attribution_log",
+                "/api/user/set",
+            ],
             report => Assert.Contains(report, BackendLog)
         );
-        Assert.DoesNotContain(Directory.GetFiles(game.DataDir, "*", SearchOption.AllDirectories), file => tokens.Any(File.ReadAllText(file).Contains));
+        Assert.DoesNotContain(
+            Directory.GetFiles(game.DataDir, "*", SearchOption.AllDirectories),
+            file => tokens.Any(File.ReadAllText(file).Contains)
+        );
     }
 
     [Fact]
@@ -54,10 +64,16 @@ public sealed class LoopbackBackendTests : IDisposable
         game.Start();
         string token = VykCore.Instance.GetAccessToken();
 
-        Assert.Equal([200, 401, 401, 401, 401], new[] { token, "", token[..^1], token[..16], "../../device-id/../" + token }.Select(Status));
+        Assert.Equal(
+            [200, 401, 401, 401, 401],
+            new[] { token, "", token[..^1], token[..16], "../../device-id/../" + token }.Select(Status)
+        );
 
         int Status(string bearer) =>
-            Http.Send(new HttpRequestMessage(HttpMethod.Get, VykAds.GetConfigUrl).WithBearer(bearer), TimeSpan.FromSeconds(60)).Result.Status;
+            Http.Send(
+                new HttpRequestMessage(HttpMethod.Get, VykAds.GetConfigUrl).WithBearer(bearer),
+                TimeSpan.FromSeconds(60)
+            ).Result.Status;
     }
 
     [Fact]
@@ -66,10 +82,15 @@ public sealed class LoopbackBackendTests : IDisposable
         game.WithSettings("""{"standIns":{"backend":{"fault":"stalled"}}}""").WaitsForWork = false;
         game.Start(_ => { });
         VykAnalytics.LogEvent("kept");
+        var run = game.Run;
 
         game.Quit();
 
-        Assert.Contains(Directory.GetFiles(Path.Combine(game.DataDir, "EventData"), "*.jsonl"), file => File.ReadAllText(file).Contains("kept"));
+        Assert.Contains(
+            Directory.GetFiles(Path.Combine(game.DataDir, "EventData"), "*.jsonl"),
+            file => File.ReadAllText(file).Contains("kept")
+        );
+        Assert.True(run.WaitForWork(TimeSpan.FromSeconds(30)), "A transfer outlived the run.");
     }
 
     [Fact]
@@ -78,7 +99,11 @@ public sealed class LoopbackBackendTests : IDisposable
         game.Start();
         var adverts = game.Run.Persistent.Add(new Node()).Attach(InHouseAdLayout.Controller());
         game.WaitUntil(adverts.IsVideoRewardAdsReady);
-        using var film = new FfmpegVideoDecoder().Open(adverts.GetAdsData(VykAdsType.VideoAdPortrait)!.GetAdsPath(), 108, 192);
+        using var film = new FfmpegVideoDecoder().Open(
+            adverts.GetAdsData(VykAdsType.VideoAdPortrait)!.GetAdsPath(),
+            108,
+            192
+        );
         List<byte[]> frames = [];
 
         game.WaitInRealTime(
@@ -102,12 +127,26 @@ public sealed class LoopbackBackendTests : IDisposable
     {
         const int Rounds = 40;
         const int PerRound = 250;
-        BackendFault[] faults = [BackendFault.None, BackendFault.Outage, BackendFault.RefusesTokens, BackendFault.Maintenance, BackendFault.Unreachable];
+        BackendFault[] faults =
+        [
+            BackendFault.None,
+            BackendFault.Outage,
+            BackendFault.RefusesTokens,
+            BackendFault.Maintenance,
+            BackendFault.Unreachable,
+        ];
         var arrived = new ConcurrentDictionary<string, bool>();
-        using var server = new LoopbackBackend(Path.Combine(game.DataDir, "server"), RunOptions.BuiltInContent, game.Clock);
+        using var server = new LoopbackBackend(
+            Path.Combine(game.DataDir, "server"),
+            RunOptions.BuiltInContent,
+            game.Clock
+        );
         server.EventReceived += item => arrived[item.eventName!] = true;
         game.Backend = server.Origin;
-        Array.ForEach(["HTTP 503", "HTTP 600", "The service is unavailable.", "GetCountryCode Error: ", "Error : "], game.ExpectError);
+        Array.ForEach(
+            ["HTTP 503", "HTTP 600", "The service is unavailable.", "GetCountryCode Error: ", "Error : "],
+            game.ExpectError
+        );
         game.Start(_ => { });
 
         for (int round = 0; round < Rounds; round++)
@@ -130,7 +169,8 @@ public sealed class LoopbackBackendTests : IDisposable
             }
         }
         server.Fault = BackendFault.None;
-        game.Relaunch().WaitUntil(() => Directory.GetFiles(Path.Combine(game.DataDir, "EventData")).Length == 0, seconds: 60);
+        game.Relaunch()
+            .WaitUntil(() => Directory.GetFiles(Path.Combine(game.DataDir, "EventData")).Length == 0, seconds: 60);
 
         Assert.DoesNotContain(Enumerable.Range(0, Rounds * PerRound), number => !arrived.ContainsKey($"{number}"));
     }

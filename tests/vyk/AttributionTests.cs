@@ -23,7 +23,15 @@ public sealed class AttributionTests : IDisposable
     [Fact]
     public void Impressions_send_their_events_every_time_once_a_day_and_once_ever()
     {
-        Start("Inter_impression", "Show_adfull_2", "Interstitial_Impression_day", "Show_reward_1", "Reward_Impression_day", "Banner_impression", "Start_level_4");
+        Start(
+            "Inter_impression",
+            "Show_adfull_2",
+            "Interstitial_Impression_day",
+            "Show_reward_1",
+            "Reward_Impression_day",
+            "Banner_impression",
+            "Start_level_4"
+        );
         library.Core.GetConfig(null);
         library.Frame();
 
@@ -36,8 +44,16 @@ public sealed class AttributionTests : IDisposable
 
         Assert.Equal(
             [
-                "Inter_impression", "Interstitial_Impression_day", "Inter_impression", "Show_adfull_2", "Show_reward_1", "Reward_Impression_day",
-                "Banner_impression", "Start_level_4", "Inter_impression", "Interstitial_Impression_day",
+                "Inter_impression",
+                "Interstitial_Impression_day",
+                "Inter_impression",
+                "Show_adfull_2",
+                "Show_reward_1",
+                "Reward_Impression_day",
+                "Banner_impression",
+                "Start_level_4",
+                "Inter_impression",
+                "Interstitial_Impression_day",
             ],
             Tokens
         );
@@ -119,7 +135,10 @@ public sealed class AttributionTests : IDisposable
 
         string report = library.Start().Http.To("/api/tester/check/appinfo")[0].Text;
 
-        Assert.Contains("""{"admobAppId":"a","adUnits":[{"adName":"n","adUnitId":"u","adFormat":1}]},"facebookInfo":{"appId":"f","clientToken":"t"}""", report);
+        Assert.Contains(
+            """{"admobAppId":"a","adUnits":[{"adName":"n","adUnitId":"u","adFormat":1}]},"facebookInfo":{"appId":"f","clientToken":"t"}""",
+            report
+        );
         Assert.Contains("""{"appKey":"k","sdkVersion":"8"}""", report);
         Assert.Equal("u", VykInitialization.VykSettings!.GetAdmobAdUnit("n")!.adUnitId);
     }
@@ -127,7 +146,8 @@ public sealed class AttributionTests : IDisposable
     /// <summary>Starts with a table in which each event's token is its name.</summary>
     void Start(params string[] eventNames)
     {
-        string table = $"[{string.Join(',', eventNames.Select(name => $$"""{"eventName":"{{name}}","eventToken":"{{name}}"}"""))}]";
+        string table =
+            $"[{string.Join(',', eventNames.Select(name => $$"""{"eventName":"{{name}}","eventToken":"{{name}}"}"""))}]";
         library.FirstScene = run =>
         {
             var node = run.Root.Add(new Node().With(new VykAdjustInfo(table)));
@@ -144,5 +164,6 @@ public sealed class AttributionTests : IDisposable
         library.Start();
     }
 
-    static void Show(params string[] adTypes) => Array.ForEach(adTypes, type => VykAnalytics.AdImpressionLog("1", "p", "s", type, 0));
+    static void Show(params string[] adTypes) =>
+        Array.ForEach(adTypes, type => VykAnalytics.AdImpressionLog("1", "p", "s", type, 0));
 }

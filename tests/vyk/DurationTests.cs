@@ -25,7 +25,11 @@ public sealed class DurationTests : IDisposable
         Assert.Equal(157, VykClient.GetTotalTimePlay());
         library.Quit();
         Assert.Equal(
-            ["?duration=100&isFirstSessionTime=True", "?duration=7&isFirstSessionTime=False", "?duration=50&isFirstSessionTime=False"],
+            [
+                "?duration=100&isFirstSessionTime=True",
+                "?duration=7&isFirstSessionTime=False",
+                "?duration=50&isFirstSessionTime=False",
+            ],
             Reports
         );
     }
@@ -79,7 +83,10 @@ public sealed class DurationTests : IDisposable
         Play(1);
 
         var (tasks, levels) = (VykTaskQuestDuration.GetInstance(), VykLevelDuration.GetInstance());
-        Assert.Equal((7, 4, 0, 4), (tasks.GetDuration("a"), tasks.GetDuration("b"), levels.GetDuration("a"), levels.GetDuration("b")));
+        Assert.Equal(
+            (7, 4, 0, 4),
+            (tasks.GetDuration("a"), tasks.GetDuration("b"), levels.GetDuration("a"), levels.GetDuration("b"))
+        );
     }
 
     [Theory]

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Vyk;
-using Vyk.Ads;
 
 namespace Quillonmoor.Tests;
 
@@ -19,7 +18,10 @@ public sealed class InHouseAdvertTests : IDisposable
         picture.Erase(SKColors.Lime);
         byte[] png = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
         library.Http.On("/files/", _ => new(200, png));
-        library.Http.On(LoadPath, sent => ScriptedHttp.Reply(200, Campaign((sent.Url.Query[^1] - '0', $"{sent.Url.Query[^1]}.png"))));
+        library.Http.On(
+            LoadPath,
+            sent => ScriptedHttp.Reply(200, Campaign((sent.Url.Query[^1] - '0', $"{sent.Url.Query[^1]}.png")))
+        );
         library.FirstScene = run => adverts = run.Root.Add(new Node()).Attach(InHouseAdLayout.Controller());
     }
 
@@ -57,7 +59,18 @@ public sealed class InHouseAdvertTests : IDisposable
         library.ExpectError("cut off");
         library.Http.On("/api/ads/config", """{"enableFirstRequestAds":false}""");
         library.Http.On("/files/cut", _ => HttpReply.None("cut off"));
-        library.Http.On(LoadPath, Campaign((1, "../prefs.json"), (1, "a\\\\b"), (1, ".."), (1, ""), (1, "cut"), (2, "banner.png"), (3, "banner.png")));
+        library.Http.On(
+            LoadPath,
+            Campaign(
+                (1, "../prefs.json"),
+                (1, "a\\\\b"),
+                (1, ".."),
+                (1, ""),
+                (1, "cut"),
+                (2, "banner.png"),
+                (3, "banner.png")
+            )
+        );
         Start();
         Assert.Empty(Loads);
 
@@ -148,13 +161,20 @@ public sealed class InHouseAdvertTests : IDisposable
     [InlineData("zero", true, true, "network", "shown")]
     [InlineData("1", true, false, "opened", "shown")]
     [InlineData("1", false, false)]
-    public void The_chosen_source_serves_or_else_the_other(string choice, bool inHouseReady, bool networkReady, params string[] expected)
+    public void The_chosen_source_serves_or_else_the_other(
+        string choice,
+        bool inHouseReady,
+        bool networkReady,
+        params string[] expected
+    )
     {
         library.Http.On("/api/ads/getAdSource", choice);
         Start().Http.On(LoadPath, "");
         if (!inHouseReady)
             adverts.LoadInterstitial();
-        var manager = adverts.Node.Holding(new Node().With(new Mediation(networkReady, heard))).Attach(new VykAdManager(adverts));
+        var manager = adverts
+            .Node.Holding(new Node().With(new Mediation(networkReady, heard)))
+            .Attach(new VykAdManager(adverts));
         library.Frame();
         int loads = Loads.Count();
         Assert.Equal(inHouseReady || networkReady, manager.IsInterstitialReady());
@@ -187,7 +207,7 @@ public sealed class InHouseAdvertTests : IDisposable
     string Campaign(params (int Type, string Name)[] items) =>
         $$"""{"id":"c","ads":[{{string.Join(',', items.Select(item => $$"""{"type":{{item.Type}},"url":"https://cdn.test/files/{{item.Name}}","name":"{{item.Name}}","installLink":"{{link}}"}"""))}}]}""";
 
-    sealed class Mediation(bool ready, List<string> heard) : Behaviour, IAdsInterface
+    sealed class Mediation(bool ready, List<string> heard) : Behaviour, Vyk.Ads.IAdsInterface
     {
         public bool IsVideoRewardAdsReady() => ready;
 

@@ -45,7 +45,8 @@ sealed class Library : Driver
     public List<List<EventItem>> Pages => Http.To(BatchPath).ConvertAll(sent => Unpack<List<EventItem>>(sent.Body));
 
     /// <summary>The names of the events in the event files.</summary>
-    public List<string?> Spooled => [.. Files("EventData").SelectMany(File.ReadLines).Select(line => VykJson.FromJson<EventItem>(line)!.eventName)];
+    public List<string?> Spooled =>
+        [.. Files("EventData").SelectMany(File.ReadLines).Select(line => VykJson.FromJson<EventItem>(line)!.eventName)];
 
     public static Library Started(Action<Library>? arrange = null)
     {
@@ -61,10 +62,13 @@ sealed class Library : Driver
         return this;
     }
 
-    public void AcceptLogins() => Http.On(LoginPath, _ => new(200, MessagePackSerializer.Serialize(LoginReply, Codecs)));
+    public void AcceptLogins() =>
+        Http.On(LoginPath, _ => new(200, MessagePackSerializer.Serialize(LoginReply, Codecs)));
 
     public string[] Files(string folder) =>
-        Path.Combine(DataDir, folder) is var path && Directory.Exists(path) ? [.. Directory.GetFiles(path).Order()] : [];
+        Path.Combine(DataDir, folder) is var path && Directory.Exists(path)
+            ? [.. Directory.GetFiles(path).Order()]
+            : [];
 
     /// <summary>Logs events named by their numbers, and returns the names.</summary>
     public static List<string?> LogEvents(int first, int count)

@@ -15,7 +15,11 @@ public sealed class RequestTests : IDisposable
     public void Each_call_goes_to_the_host_of_its_role()
     {
         library.Advance(1.1);
-        VykUser.SetUserProperties([new(PropertyPreset.lang, "en"), new(PropertyPreset.userType, 2), new(PropertyPreset.receiveData, true)]);
+        VykUser.SetUserProperties([
+            new(PropertyPreset.lang, "en"),
+            new(PropertyPreset.userType, 2),
+            new(PropertyPreset.receiveData, true),
+        ]);
         library.Core.SetInstallChannel("a&b c");
         VykTester.SendAppInfo(new());
         ValidatorGiftCode.RedeemGiftCode("A B/C", _ => { }, _ => { });
@@ -50,9 +54,13 @@ public sealed class RequestTests : IDisposable
         Assert.Equal("""{"campId":"c1","act":2,"type":2}""", library.Http.To("/api/ads/interact")[0].Text);
         Assert.Equal("", Headers("/geo"));
         Assert.Equal("application/json | com.tovrane.quillonmoor", Headers("/api/config"));
-        Assert.Equal("Bearer secret-token | application/x-msgpack | com.tovrane.quillonmoor", Headers(Library.BatchPath));
+        Assert.Equal(
+            "Bearer secret-token | application/x-msgpack | com.tovrane.quillonmoor",
+            Headers(Library.BatchPath)
+        );
 
-        string Headers(string path) => string.Join(" | ", library.Http.To(path)[0].Headers.OrderBy(h => h.Key).Select(h => h.Value));
+        string Headers(string path) =>
+            string.Join(" | ", library.Http.To(path)[0].Headers.OrderBy(h => h.Key).Select(h => h.Value));
     }
 
     [Theory]
@@ -61,7 +69,13 @@ public sealed class RequestTests : IDisposable
     [InlineData(401, """{"Message":"m"}""", false, "event 401 Unauthorized", "error 401 Unauthorized")]
     [InlineData(600, """{"Message":"m"}""", false, "maintain m", "event 600 m", "error 600 m")]
     [InlineData(600, "<html>", false, "maintain ", "event 600 ", "error 600 ")]
-    [InlineData(429, """{"Message":"HTTP says slow down"}""", true, "event 429 HTTP says slow down", "error 429 HTTP says slow down")]
+    [InlineData(
+        429,
+        """{"Message":"HTTP says slow down"}""",
+        true,
+        "event 429 HTTP says slow down",
+        "error 429 HTTP says slow down"
+    )]
     [InlineData(404, "", true, "event 404 HTTP 404", "error 404 HTTP 404")]
     [InlineData(200, "throw", true, "event 500 thrown", "error 500 thrown")]
     public void Every_outcome_is_reported_once(int status, string body, bool staysLoggedIn, params string[] expected)
@@ -91,7 +105,10 @@ public sealed class RequestTests : IDisposable
         library.Http.IsReachable = false;
         Send();
 
-        Assert.Equal(["error 403 Vyk is not Init", "error 403 Not Logged", "error 504 Network is not available"], heard);
+        Assert.Equal(
+            ["error 403 Vyk is not Init", "error 403 Not Logged", "error 504 Network is not available"],
+            heard
+        );
         Assert.Single(library.Http.To("/call"));
     }
 
@@ -183,7 +200,10 @@ public sealed class RequestTests : IDisposable
             library.Advance(0.2);
         }
 
-        Assert.Equal(["""{"lang":"de"}""", """{"lang":"fr"}"""], library.Http.To("/api/user/set").Select(sent => sent.Text));
+        Assert.Equal(
+            ["""{"lang":"de"}""", """{"lang":"fr"}"""],
+            library.Http.To("/api/user/set").Select(sent => sent.Text)
+        );
     }
 
     [Theory]
@@ -208,11 +228,14 @@ public sealed class RequestTests : IDisposable
     void SendForm()
     {
         var form = new MultipartFormDataContent { { new StringContent("value"), "field" } };
-        library.Core.SendMultiPartFormData<string>(form, new(Url, "POST"), forceAuthen: true, OnSuccess, OnError).Forget();
+        library
+            .Core.SendMultiPartFormData<string>(form, new(Url, "POST"), forceAuthen: true, OnSuccess, OnError)
+            .Forget();
         library.Frame();
     }
 
-    void OnSuccess(string? text) => heard.Add(text == "throw" ? throw new InvalidOperationException("thrown") : "success " + text);
+    void OnSuccess(string? text) =>
+        heard.Add(text == "throw" ? throw new InvalidOperationException("thrown") : "success " + text);
 
     void OnError(long status, string text) => heard.Add($"error {status} {text}");
 }

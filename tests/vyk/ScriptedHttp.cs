@@ -24,7 +24,9 @@ sealed class ScriptedHttp : IHttpTransport
         var sent = new Sent(
             request.Method.Method,
             request.RequestUri!,
-            request.Headers.NonValidated.Concat(request.Content?.Headers.NonValidated ?? []).ToDictionary(h => h.Key, h => $"{h.Value}"),
+            request
+                .Headers.NonValidated.Concat(request.Content?.Headers.NonValidated ?? [])
+                .ToDictionary(h => h.Key, h => $"{h.Value}"),
             request.Content?.ReadAsByteArrayAsync().Result ?? []
         );
         Requests.Add(sent);

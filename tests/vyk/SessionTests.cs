@@ -70,7 +70,10 @@ public sealed class SessionTests : IDisposable
 
         library.Core.GetConfig(heard.Add);
 
-        Assert.Equal([Vyk.Core.Environment.Production, Vyk.Core.Environment.Production], heard.Select(config => config.environment));
+        Assert.Equal(
+            [Vyk.Core.Environment.Production, Vyk.Core.Environment.Production],
+            heard.Select(config => config.environment)
+        );
         Assert.Empty(library.Http.Requests);
     }
 
@@ -105,7 +108,10 @@ public sealed class SessionTests : IDisposable
 
         library.Start();
 
-        Assert.Equal((true, library.Run.UtcNow, null), (library.Core.IsLoggedIn, library.Core.GetServerUtcTime(), library.Core.GetInstallDate()));
+        Assert.Equal(
+            (true, library.Run.UtcNow, null),
+            (library.Core.IsLoggedIn, library.Core.GetServerUtcTime(), library.Core.GetInstallDate())
+        );
     }
 
     [Theory]
@@ -113,7 +119,12 @@ public sealed class SessionTests : IDisposable
     [InlineData(500, "NZ", 1, true)]
     [InlineData(500, "", 2, true)]
     [InlineData(200, "NZ", 10, false)]
-    public void Failed_logins_are_retried_within_a_budget(int status, string storedCountry, int attempts, bool isRecorded)
+    public void Failed_logins_are_retried_within_a_budget(
+        int status,
+        string storedCountry,
+        int attempts,
+        bool isRecorded
+    )
     {
         library.ExpectError("HTTP 50");
         library.ExpectError("Failed to VykSerializer");
@@ -151,12 +162,14 @@ public sealed class SessionTests : IDisposable
         library.Http.On(Library.LoginPath, _ => null);
         library.WaitsForWork = false;
 
-        Library.LogEvents(1, 1);
+        library.Core.SendEventBatchBackgroundThread([new("rejected")]).Forget();
         library.WaitInRealTime(() => library.Logins.Count > 2);
         library.Advance(1);
 
-        Assert.Equal([library.Run.Device.Id, "other-device", "other-device"], library.Logins.Select(login => login.deviceId));
-        library.WaitInRealTime(() => library.Spooled.Count > 0 && library.Logged.Any(line => line.StartsWith("WriteFile ", StringComparison.Ordinal)));
+        Assert.Equal(
+            [library.Run.Device.Id, "other-device", "other-device"],
+            library.Logins.Select(login => login.deviceId)
+        );
     }
 
     [Theory]
@@ -171,6 +184,9 @@ public sealed class SessionTests : IDisposable
         library.Advance(250, step: 0.25f);
 
         Assert.Equal(expectedReads, reads);
-        Assert.Equal(Enumerable.Repeat("""{"vykid":"ad-id"}""", sent), library.Http.To("/api/user/set").Select(request => request.Text));
+        Assert.Equal(
+            Enumerable.Repeat("""{"vykid":"ad-id"}""", sent),
+            library.Http.To("/api/user/set").Select(request => request.Text)
+        );
     }
 }

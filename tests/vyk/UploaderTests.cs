@@ -19,7 +19,13 @@ public sealed class UploaderTests : IDisposable
         long now = library.Run.UtcNow.Ticks;
 
         VykAnalytics.LogEvent("   ");
-        VykAnalytics.LogEvent("own", new("installChannel", "x"), new("utcTime", "x"), new("", "x"), new Parameter("a", 5));
+        VykAnalytics.LogEvent(
+            "own",
+            new("installChannel", "x"),
+            new("utcTime", "x"),
+            new("", "x"),
+            new Parameter("a", 5)
+        );
         VykAnalytics.CounterLog([new("a", 1), new("b", 2), new("a", 3)], "t");
         VykAnalytics.AdImpressionLog("3", "p", "s", "banner", 0.25, "g", "u", "sg");
         library.Run.Scenes.Register("Merge", _ => { });
@@ -35,7 +41,9 @@ public sealed class UploaderTests : IDisposable
         ];
         Assert.Equal(
             expected.Select(start => $"{start} utcTime={now} installChannel=shop"),
-            library.Pages[0].Select(item => item.eventName + string.Concat(item.parameters!.Select(p => $" {p.name}={p.value}")))
+            library
+                .Pages[0]
+                .Select(item => item.eventName + string.Concat(item.parameters!.Select(p => $" {p.name}={p.value}")))
         );
     }
 
@@ -53,7 +61,12 @@ public sealed class UploaderTests : IDisposable
         Assert.Equal(25, Sent.Distinct().Count());
 
         (int, long) Footprint() =>
-            (library.Http.Requests.Count, new DirectoryInfo(library.DataDir).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => 1 + file.Length));
+            (
+                library.Http.Requests.Count,
+                new DirectoryInfo(library.DataDir)
+                    .EnumerateFiles("*", SearchOption.AllDirectories)
+                    .Sum(file => 1 + file.Length)
+            );
     }
 
     [Fact]
@@ -103,7 +116,9 @@ public sealed class UploaderTests : IDisposable
         int cycles = 0;
         var runner = new ScheduledTaskRunnerService(1000);
 
-        runner.StartAsync(() => ++cycles == 1 ? throw new InvalidOperationException("first cycle") : Task.CompletedTask).Forget();
+        runner
+            .StartAsync(() => ++cycles == 1 ? throw new InvalidOperationException("first cycle") : Task.CompletedTask)
+            .Forget();
         library.Advance(2.5);
         runner.RequestStop();
         library.Advance(3);
@@ -152,9 +167,13 @@ public sealed class UploaderTests : IDisposable
         library.Run.SetPaused(true);
 
         string file = Assert.Single(library.Files("EventData"));
-        string line = """{"eventName":"e","parameters":[{"name":"n","value":"\"é\n"},{"name":"installChannel","value":""}]}""";
+        string line =
+            """{"eventName":"e","parameters":[{"name":"n","value":"\"é\n"},{"name":"installChannel","value":""}]}""";
         Assert.Equal("20270131_235959_042.jsonl", Path.GetFileName(file));
-        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat(line + "\n", 12))), File.ReadAllBytes(file));
+        Assert.Equal(
+            System.Text.Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat(line + "\n", 12))),
+            File.ReadAllBytes(file)
+        );
     }
 
     [Fact]

@@ -62,7 +62,8 @@ public sealed class WireTests : IDisposable
             Batch(new("e", [new("n", 5), new("x", null)]), new("f"), new(null, null))
         );
 
-        static byte[] Batch(params List<EventItem> events) => new VykRequestResolver().Resolve(new("https://x.test", "POST"), events).bodyRaw;
+        static byte[] Batch(params List<EventItem> events) =>
+            new VykRequestResolver().Resolve(new("https://x.test", "POST"), events).bodyRaw;
     }
 
     [Theory]
@@ -103,7 +104,9 @@ public sealed class WireTests : IDisposable
     public void Mail_is_seven_positions_or_a_bare_json_array()
     {
         var letter = Assert.Single(
-            Decode<MailBoxItem[]>("""[{"id":"i","title":"t","body":"b","type":3,"reward":"r","link":"l","createdAt":300,"read":true}]"""u8.ToArray())!
+            Decode<MailBoxItem[]>(
+                """[{"id":"i","title":"t","body":"b","type":3,"reward":"r","link":"l","createdAt":300,"read":true}]"""u8.ToArray()
+            )!
         );
         byte[] positional = Hex("91 97 a169 a174 a162 03 a172 a16c cd012c");
         var options = VykSerializer.CreateOptions();
@@ -136,7 +139,16 @@ public sealed class WireTests : IDisposable
     {
         var config = Decode<ConfigResponse>("""{"unknown":[1],"domains":null,"data":null}"""u8.ToArray())!;
 
-        Assert.Equal((2000, 5000, true, "", ""), (config.backgroundInterval, config.backgroundIntervalMax, config.keyhashValid, config.data, config.domains.sso));
+        Assert.Equal(
+            (2000, 5000, true, "", ""),
+            (
+                config.backgroundInterval,
+                config.backgroundIntervalMax,
+                config.keyhashValid,
+                config.data,
+                config.domains.sso
+            )
+        );
         Assert.Null(Decode<GiftCodeResult>([]));
         Assert.Equal("", Decode<string>([]));
     }
@@ -146,18 +158,28 @@ public sealed class WireTests : IDisposable
     [InlineData(PlatformKind.Android, -210, "1 com.tovrane.quillonmoor -3", "0cc175b9c0f1b6a831c399e269772661")]
     [InlineData(PlatformKind.Ios, 0, "2 com.tovrane.quillonmoor 0", "")]
     [InlineData(PlatformKind.Browser, -30, "3  0", "")]
-    public void The_snapshot_follows_platform_and_time_zone(PlatformKind platform, int minutes, string expected, string keyhash)
+    public void The_snapshot_follows_platform_and_time_zone(
+        PlatformKind platform,
+        int minutes,
+        string expected,
+        string keyhash
+    )
     {
         library.Quit();
         library.Platform = platform;
-        library.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromMinutes(minutes), "", ""));
+        library.Clock.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromMinutes(minutes), "", "")
+        );
         AtomicFile.Write(Path.Combine(library.DataDir, "services", "signing-certificate.der"), "a");
         library.Start();
 
         var login = new LoginInfo(" id ");
 
         Assert.Equal(expected, $"{login.os} {login.pkName} {login.utcOffset}");
-        Assert.Equal(("id", library.Run.Device.Id, library.Run.UtcNow.Ticks), (login.appId, login.deviceId, login.loginDate));
+        Assert.Equal(
+            ("id", library.Run.Device.Id, library.Run.UtcNow.Ticks),
+            (login.appId, login.deviceId, login.loginDate)
+        );
         Assert.EndsWith("&platform=1&keyhash=" + keyhash, library.Http.To("/api/config")[^1].Url.Query);
     }
 

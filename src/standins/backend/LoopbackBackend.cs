@@ -89,6 +89,7 @@ public sealed partial class LoopbackBackend : IDisposable
         await using var app = builder.Build();
         app.Use(Misbehave);
         MapEndpoints(app);
+        stopping.Token.ThrowIfCancellationRequested();
         giftCodes.WriteSampleIfMissing();
         await app.RunAsync(stopping.Token);
     }

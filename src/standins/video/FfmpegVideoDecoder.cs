@@ -66,7 +66,10 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
         async Task ReadFrames(Stream pipe, CancellationToken _)
         {
             byte[] pixels = new byte[frameInfo.BytesSize];
-            while (await pipe.ReadAtLeastAsync(pixels, pixels.Length, throwOnEndOfStream: false, stop.Token) == pixels.Length)
+            while (
+                await pipe.ReadAtLeastAsync(pixels, pixels.Length, throwOnEndOfStream: false, stop.Token)
+                == pixels.Length
+            )
                 await frames.Writer.WriteAsync(SKImage.FromPixelCopy(frameInfo, pixels), stop.Token);
         }
     }

@@ -22,24 +22,32 @@ public static class DomainHelper
 
     public static void SetDomain(Core.Environment environment)
     {
-        if (environment == Core.Environment.Production)
-            Hosts.Active = Hosts.Base;
-        else if (environment == Core.Environment.Development)
-            Hosts.Active = BackendHosts.AllAt(new(Hosts.Base.Development));
+        var hosts = Hosts;
+        if (environment == Core.Environment.Development)
+            hosts.Active = BackendHosts.AllAt(new(hosts._domainVykDev));
+        else if (environment == Core.Environment.Production)
+            hosts.Active = BuiltIn with
+            {
+                Production = hosts._domainVykProd,
+                Login = hosts._domainSSO,
+                Game = hosts._domainGame,
+                Ads = hosts._domainAds,
+                EventLog = hosts._domainAnalytic,
+                SessionTime = hosts._domainSessionTime,
+            };
     }
 
     /// <summary>Replaces the base hosts. A role with an empty or insecure host has its built-in one.</summary>
-    public static void SetDomain(DomainConfig hosts) =>
-        Hosts.Base = BuiltIn with
-        {
-            Game = Vetted(hosts.game) ?? BuiltIn.Game,
-            Production = Vetted(hosts.vykProd) ?? BuiltIn.Production,
-            Development = Vetted(hosts.vykDev) ?? BuiltIn.Development,
-            Login = Vetted(hosts.sso) ?? BuiltIn.Login,
-            Ads = Vetted(hosts.ads) ?? BuiltIn.Ads,
-            EventLog = Vetted(hosts.vykAnalytic) ?? BuiltIn.EventLog,
-            SessionTime = Vetted(hosts.vykSessionTime) ?? BuiltIn.SessionTime,
-        };
+    public static void SetDomain(DomainConfig config)
+    {
+        Hosts._domainGame = Vetted(config.game) ?? BuiltIn.Game;
+        Hosts._domainVykProd = Vetted(config.vykProd) ?? BuiltIn.Production;
+        Hosts._domainVykDev = Vetted(config.vykDev) ?? BuiltIn.Development;
+        Hosts._domainSSO = Vetted(config.sso) ?? BuiltIn.Login;
+        Hosts._domainAds = Vetted(config.ads) ?? BuiltIn.Ads;
+        Hosts._domainAnalytic = Vetted(config.vykAnalytic) ?? BuiltIn.EventLog;
+        Hosts._domainSessionTime = Vetted(config.vykSessionTime) ?? BuiltIn.SessionTime;
+    }
 
     public static string GetLoginUrl() =>
         FormatUrl(domainSSO, SpeaksMessagePack ? "/api/auth/sdk/login" : "/api/auth/login");
@@ -62,7 +70,13 @@ public static class DomainHelper
 
     sealed class HostSets
     {
-        public BackendHosts Base = BuiltIn;
+        public string _domainGame = BuiltIn.Game;
+        public string _domainVykProd = BuiltIn.Production;
+        public string _domainVykDev = BuiltIn.Development;
+        public string _domainSSO = BuiltIn.Login;
+        public string _domainAds = BuiltIn.Ads;
+        public string _domainAnalytic = BuiltIn.EventLog;
+        public string _domainSessionTime = BuiltIn.SessionTime;
         public BackendHosts Active = BuiltIn;
     }
 }

@@ -33,7 +33,9 @@ public sealed class BackendClientTests : IDisposable
                 $$"""POST https://{{host}}/api/auth/login application/json {"appId":"4e1c90b7d2f83a6c05e9b41d","deviceId":"{{device.Id}}","os":2,"version":"{{device.AppVersion}}"}""",
                 $$"""POST https://{{host}}/api/user/event Bearer t1 application/json {"name":"0_1_1","value":"tastart"}""",
             ],
-            http.Requests.Select(sent => $"{sent.Method} {sent.Url} {string.Join(' ', sent.Headers.Values)} {sent.Text}")
+            http.Requests.Select(sent =>
+                $"{sent.Method} {sent.Url} {string.Join(' ', sent.Headers.Values)} {sent.Text}"
+            )
         );
     }
 
@@ -78,7 +80,14 @@ public sealed class BackendClientTests : IDisposable
         APIController.BearerToken = "t0";
         List<string> heard = [];
 
-        APIController.Instance.IEPostPlayerInfo("{}", "https://main.test" + EventPath, text => heard.Add("success " + text), text => heard.Add("error " + text)).Forget();
+        APIController
+            .Instance.IEPostPlayerInfo(
+                "{}",
+                "https://main.test" + EventPath,
+                text => heard.Add("success " + text),
+                text => heard.Add("error " + text)
+            )
+            .Forget();
         game.Frame();
 
         Assert.Equal([expected], heard);

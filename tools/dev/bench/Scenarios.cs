@@ -1,3 +1,6 @@
+using Quillonmoor.Standins;
+using Vyk;
+
 namespace Quillonmoor.Dev;
 
 public static class Scenarios
@@ -6,8 +9,25 @@ public static class Scenarios
     [
         new("restaurant", Reach: 2) { Open = game => game.Start(state => TestGame.SetLevel(state, 5)) },
         new("full board", Reach: 1.5) { Open = OpenFullBoard },
+        new("full board, stalled", Reach: 1.5) { Open = OpenWithStalledBackend, Drive = ReportNowAndThen },
         new("board drag", Reach: 1.5) { Open = OpenFullBoard, Drive = Scenario.Swinging(new(0, 100), new(400, 300)) },
     ];
+
+    /// <summary>The full board, logged in to a backend that has since stopped answering.</summary>
+    static void OpenWithStalledBackend(TestGame game)
+    {
+        game.HasBackend = true;
+        OpenFullBoard(game);
+        game.WaitUntil(() => APIController.BearerToken.Length > 0);
+        game.Run.Services.Get<LoopbackBackend>().Fault = BackendFault.Stalled;
+    }
+
+    static void ReportNowAndThen(TestGame game, int frame)
+    {
+        VykAnalytics.LogEvent("bench");
+        if (frame % 60 == 0)
+            APIController.TrackTaskStart("bench");
+    }
 
     /// <summary>A different item on each of the 56 cells, sources and boosters among them, with every area open.</summary>
     static void OpenFullBoard(TestGame game) =>
