@@ -7,5 +7,5 @@ public sealed class Box(string name, SKColor colour) : Node(name)
 
     protected internal override bool Draws => Colour.Alpha > 0;
 
-    protected internal override void Draw(Painter painter) => painter.Canvas.DrawRect(Rect, painter.Fill(Colour));
+    protected internal override void Draw(Painter painter) => painter.FillRect(Rect, Colour);
 }

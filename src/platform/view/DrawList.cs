@@ -45,7 +45,7 @@ sealed class DrawList
             }
             var m = entry.Matrix * toWindow;
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            painter.Begin(canvas, assets, entry.Alpha, entry.Grey, screen.ImageScale, entry.Detail, turned: m.M12 != 0);
+            painter.Begin(canvas, assets, entry.Alpha, entry.Grey, screen.ImageScale, entry.Detail, m);
             entry.Node.Draw(painter);
         }
         canvas.Restore();

@@ -3,6 +3,9 @@ namespace Quillonmoor.Platform;
 /// <summary>What a node draws with: the canvas in the node's space, and paints that carry its opacity and greying.</summary>
 public sealed class Painter
 {
+    /// <summary>In canvas pixels. Smaller drawings may drift slowly, which would show if they moved by whole pixels.</summary>
+    const float BackdropArea = 700 * 700;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix([
         0.27f,
@@ -38,6 +41,8 @@ public sealed class Painter
     Assets assets = null!;
     float alpha;
     bool grey;
+    bool turned;
+    Vector2 pixelScale;
     float resolution;
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -49,6 +54,14 @@ public sealed class Painter
         paint.Color = colour.WithAlpha((byte)(colour.Alpha * alpha));
         paint.ColorFilter = grey ? Greying : null;
         return paint;
+    }
+
+    /// <summary>An upright rectangle needs no smoothing, which over a whole window is dear.</summary>
+    public void FillRect(SKRect rect, SKColor colour)
+    {
+        Fill(colour).IsAntialias = turned;
+        Canvas.DrawRect(rect, paint);
+        paint.IsAntialias = true;
     }
 
     public SKPaint Stroke(SKColor colour, float width)
@@ -66,8 +79,14 @@ public sealed class Painter
             Draw(image, target, tint);
     }
 
-    public void Draw(SKImage image, SKRect target, SKColor tint) =>
-        Canvas.DrawImage(image, target, Smooth, ImagePaint(tint));
+    public void Draw(SKImage image, SKRect target, SKColor tint)
+    {
+        // Smoothing is most of what a pixel costs without a graphics card, and a backdrop at its own size needs none.
+        bool copies = target.Width * target.Height >= BackdropArea
+            && Math.Abs(target.Width * pixelScale.X - image.Width) <= 1
+            && Math.Abs(target.Height * pixelScale.Y - image.Height) <= 1;
+        Canvas.DrawImage(image, target, copies && !turned ? SKSamplingOptions.Default : Smooth, ImagePaint(tint));
+    }
 
     /// <summary>Has a sprite rasterised for its natural size here, so that it is ready when it comes to be drawn.</summary>
     public void Prepare(Sprite sprite) => assets.Raster(sprite, resolution);
@@ -121,9 +140,10 @@ public sealed class Painter
         bool grey,
         float windowScale,
         float detail,
-        bool turned
+        in Matrix3x2 toWindow
     )
     {
+        (turned, pixelScale) = (toWindow.M12 != 0, Vector2.Abs(new(toWindow.M11, toWindow.M22)));
         // Only slanting edges need smoothing; on upright ones it would leave seams between slices.
         imagePaint.IsAntialias = turned;
         (Canvas, this.assets, this.alpha, this.grey) = (canvas, assets, Math.Min(alpha, 1), grey);
