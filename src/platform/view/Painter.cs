@@ -82,7 +82,8 @@ public sealed class Painter
     public void Draw(SKImage image, SKRect target, SKColor tint)
     {
         // Smoothing is most of what a pixel costs without a graphics card, and a backdrop at its own size needs none.
-        bool copies = target.Width * target.Height >= BackdropArea
+        bool copies =
+            target.Width * target.Height >= BackdropArea
             && Math.Abs(target.Width * pixelScale.X - image.Width) <= 1
             && Math.Abs(target.Height * pixelScale.Y - image.Height) <= 1;
         Canvas.DrawImage(image, target, copies && !turned ? SKSamplingOptions.Default : Smooth, ImagePaint(tint));
