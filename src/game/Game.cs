@@ -27,6 +27,7 @@ public static class Game
             Holder(new APIController()),
             Holder(new AudioController()),
             Holder(new ResourceHelper()),
+            Holder(new IAPSilentProcesser()),
             Holder(new DecorationDataController()),
             Holder(new PlayerClassifyController()),
             AdsController.Build(),

@@ -135,6 +135,8 @@ public partial class TestGame : Driver
         );
         StandIns.Install(run);
         Game.Launch(run);
+        if (!OffersOpenThemselves)
+            QuietenOffers(run);
         if (ScriptsAdverts)
             Adverts.Install();
     }

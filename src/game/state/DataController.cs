@@ -35,11 +35,13 @@ public sealed partial class DataController : Singleton<DataController>
         ItemDataBases = Catalogues.Items();
 
         LoadLocalData();
+        IAPSilentProcesser.Current?.canProcessIAP = true;
 
         DecorationDataController.Instance.LoadData();
 
         PlayerClassifyController.Instance.LoadData();
         AdsController.Instance.LoadAdsData();
+        ItemFreebiesController.GenerateData();
 
         SceneController.Instance.LoadScene(SceneNames.Decoration, currentAddressable: false, nextAddressable: true);
     }

@@ -55,6 +55,16 @@ public sealed class Animator : Behaviour
             behaviour.OnStateEnter(this);
     }
 
+    /// <summary>Shows a state at a fraction of its length. With a <see cref="Speed"/> of 0 it stays there.</summary>
+    public void Seek(string name, float fraction)
+    {
+        var state = states[name];
+        if (CurrentState(state.Layer) != state)
+            Play(name);
+        (layers[state.Layer].Elapsed, layers[state.Layer].Played) = (fraction * state.Length, fraction);
+        state.Apply(fraction);
+    }
+
     /// <summary>Ends every layer's state and puts its nodes at rest.</summary>
     public void Stop() => layers.ForEach(Leave);
 

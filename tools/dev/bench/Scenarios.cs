@@ -11,6 +11,7 @@ public static class Scenarios
         new("full board", Reach: 1.5) { Open = OpenFullBoard },
         new("full board, stalled", Reach: 1.5) { Open = OpenWithStalledBackend, Drive = ReportNowAndThen },
         new("board drag", Reach: 1.5) { Open = OpenFullBoard, Drive = Scenario.Swinging(new(0, 100), new(400, 300)) },
+        new("shop scrolling", Reach: 2) { Open = OpenShop, Drive = Scenario.Swinging(new(0, 0), new(0, 600)) },
     ];
 
     /// <summary>The full board, logged in to a backend that has since stopped answering.</summary>
@@ -27,6 +28,12 @@ public static class Scenarios
         VykAnalytics.LogEvent("bench");
         if (frame % 60 == 0)
             APIController.TrackTaskStart("bench");
+    }
+
+    static void OpenShop(TestGame game)
+    {
+        game.Start(state => TestGame.SetLevel(state, 5)).OpenShop();
+        game.ScrollShopTo("Boosters");
     }
 
     /// <summary>A different item on each of the 56 cells, sources and boosters among them, with every area open.</summary>

@@ -2,9 +2,30 @@ namespace Quillonmoor.Economy;
 
 public static class IAPPackHelper
 {
+    const string TableName = "IAP_Config";
+
     /// <summary>A fresh copy from the built-in table, which the caller may change.</summary>
-    public static Pack? GetPack(string packId) => Catalogues.BuiltIn<Packs>("IAP_Config").GetPackById(packId);
+    public static Pack? GetPack(string packId) => Catalogues.BuiltIn<Packs>(TableName).GetPackById(packId);
 
     /// <summary>The preference that holds when an offer opened.</summary>
     public static string GetTimeStampKey(string packId) => packId + "_timestamp";
+
+    /// <summary>A pack that the game itself names, to be read and not changed.</summary>
+    public static Pack Require(string packId) =>
+        Run.Current.Local<Table>().Packs.GetPackById(packId)
+        ?? throw new InvalidDataException($"There is no pack \"{packId}\".");
+
+    /// <summary>When a pack's countdown began, on the game clock; now, if it has not.</summary>
+    public static double OpenedAt(string packId) =>
+        Run.Current.Prefs.Has(GetTimeStampKey(packId))
+            ? InstantStamp.Get(GetTimeStampKey(packId))
+            : ToolHelper.ConvertToUnixTimeNow();
+
+    /// <summary>When an offer of a pack ends that opened at an instant.</summary>
+    public static double EndOf(string packId, double opened) => opened + Require(packId).packLifeTime;
+
+    sealed class Table
+    {
+        public Packs Packs { get; } = Catalogues.BuiltIn<Packs>(TableName);
+    }
 }

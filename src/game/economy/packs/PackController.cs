@@ -1,7 +1,7 @@
 namespace Quillonmoor.Economy;
 
-/// <summary>The one way a pack reaches the player.</summary>
-public static class PackController
+/// <summary>The one way a pack reaches the player; as a behaviour, the panel or card from which one pack is taken.</summary>
+public sealed partial class PackController
 {
     /// <summary>Grants a pack and saves. It shows nothing and sends no message; that is the caller's business.</summary>
     /// <param name="pack">Checked whole first: one malformed entry is logged, and nothing is granted.</param>
@@ -9,13 +9,8 @@ public static class PackController
     /// <returns>Whether it was granted.</returns>
     public static bool ConsumeProduct(Pack pack, string? source = null)
     {
-        if (pack.Items.FindIndex(entry => !IsGrantable(entry)) is var bad and >= 0)
-        {
-            Log.Error(
-                $"The pack \"{pack.PackID}\" grants nothing, because its entry \"{pack.Items[bad]}\" is malformed"
-            );
+        if (!Check(pack))
             return false;
-        }
         var data = DataController.Instance;
         foreach (var entry in pack.Items)
         {
@@ -39,6 +34,16 @@ public static class PackController
 
         void Earn(CollectibleId currency, int amount) =>
             data.Earn(currency, amount, source ?? DefaultSource(currency, pack));
+    }
+
+    static bool Check(Pack pack)
+    {
+        int bad = pack.Items.FindIndex(entry => !IsGrantable(entry));
+        if (bad >= 0)
+            Log.Error(
+                $"The pack \"{pack.PackID}\" grants nothing, because its entry \"{pack.Items[bad]}\" is malformed"
+            );
+        return bad < 0;
     }
 
     static bool IsGrantable(KeyValue? entry)

@@ -33,12 +33,19 @@ static class RewardFlights
     {
         Tween.Position(prop, prop.Position + Flying.Scatter(), ScatterSeconds).Eased(Ease.InBack);
         Tween.Scale(prop, new(0.5f), FlightSeconds).After(ScatterSeconds).Eased(Ease.Out);
-        Tween.Position(prop, target, FlightSeconds).After(ScatterSeconds).Eased(Ease.InBack).Then(prop.Destroy);
+        Tween
+            .Position(prop, target, FlightSeconds)
+            .After(ScatterSeconds)
+            .Eased(Ease.InBack)
+            .Then(prop.Destroy)
+            .Then(() => GamePlayController.Current?.InitInQueueItem());
     }
 
     /// <summary>A canvas position.</summary>
     static Vector2 ItemTarget()
     {
+        if (ShopPanelController.Current is { } shop)
+            return shop.ItemTarget;
         var viewport = Run.Current.Scenes.ActiveName == SceneNames.Merge ? BoardTarget : MapTarget;
         return (viewport - Align.Centre) * Screen.Reference * new Vector2(1, -1);
     }

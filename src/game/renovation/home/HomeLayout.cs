@@ -24,11 +24,7 @@ public static class HomeLayout
         return icons;
     }
 
-    static List<Node> RightIcons()
-    {
-        List<Node> icons = [];
-        return icons;
-    }
+    static List<Node> RightIcons() => [ShopIconController.BuildEdgeIcon(), .. OfferLayout.Icons()];
 
     static Node Edge(Vector2 corner, float x, List<Node> icons) =>
         Ui.Column(icons).Named("EdgeIcons").Pin(corner, x, TopBarLayout.Height + Ui.Gap);

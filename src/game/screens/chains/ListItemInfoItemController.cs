@@ -10,11 +10,12 @@ public sealed class ListItemInfoItemController(Node saleTag) : Behaviour
         itemId = id;
         Node.Name = id;
         Node.Get<DisplayItem>()!.Show(id, caption, setNativeImage: true);
+        saleTag.Active = ItemFreebiesController.IsItemInSale(id);
     }
 
     public void OnClickItem()
     {
         if (saleTag.Active)
-            TopBarController.Instance.OnClickOpenShopAndScrollToBot(1);
+            ShopPanelController.Spawn(ShopTab.Items, scrollToBottom: true);
     }
 }

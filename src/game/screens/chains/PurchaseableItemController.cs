@@ -14,20 +14,21 @@ public sealed class PurchaseableItemController(string itemId, Node plusIcon, Nod
 
     bool IsPurchaseable => purchaseableIds.Contains(itemId);
     bool LeadsToShop => itemId == Shop || boxIds.Contains(itemId);
+    static bool IsShopOpen => ShopPanelController.Current is not null;
 
     public void OnClickItem()
     {
-        if (IsPurchaseable)
+        if (IsPurchaseable && !IsShopOpen)
             PurchaseItemPanel.Spawn(itemId);
         else if (LeadsToShop)
-            TopBarController.Instance.OnClickOpenShopAndScrollToBot(1);
+            ShopPanelController.Spawn(ShopTab.Items, scrollToBottom: true);
         Node.GetInParents<ListItemInfoPanelController>()?.OnHide();
     }
 
     protected override void OnStart()
     {
         Node.Get<Button>()!.Interactable = IsPurchaseable || LeadsToShop;
-        plusIcon.Active = IsPurchaseable || itemId == Shop;
+        plusIcon.Active = (IsPurchaseable || itemId == Shop) && !IsShopOpen;
         shopIcon.Active = boxIds.Contains(itemId);
     }
 }

@@ -34,6 +34,7 @@ public sealed class ConditionSlot : Node
     {
         bool met = tickIcon.Active = IsMet;
         itemBackground.Style = met ? Theme.ReadyWell : Theme.Well;
+        saleTag.Active = ItemFreebiesController.IsItemInSale(ItemID);
         itemAmount.Active = !met;
         itemAmount.Text = $"{DataController.Instance.CountItem(ItemID)}/{Required}";
     }

@@ -69,6 +69,25 @@ public static class Theme
         Gloss = true,
     };
 
+    // The shop
+    public static readonly SlabStyle Shelf = Panel with { Radius = 46, Outline = 7, Depth = 10 };
+    public static readonly SlabStyle ShelfHeading = Plate(
+        0x55c4bd,
+        0x23949a,
+        0x176a70,
+        radius: 28,
+        outline: 5,
+        depth: 6
+    );
+    public static readonly SlabStyle StallCounter = Plate(
+        0xb9763a,
+        0x8a5128,
+        0x5a3320,
+        radius: 0,
+        outline: 7,
+        depth: 0
+    );
+
     // Buttons: green confirms, blue informs or shows an advert, red ends something, grey waits.
     public static readonly SlabStyle GreenButton = Glossy(0x9be052, 0x4ba62c, 0x2f7a2a);
     public static readonly SlabStyle BlueButton = Glossy(0x7fd8ff, 0x2d8fe8, 0x1b5fae);

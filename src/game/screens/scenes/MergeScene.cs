@@ -56,10 +56,16 @@ public static class MergeScene
     /// <summary>The ways out: to the shop, and home to the restaurant.</summary>
     static Node Doors(GamePlayState state) =>
         Ui.Column(
-                Door("shop", state.OnClickShopBtn),
+                ShopDoor(state),
                 Door("home", state.OnClickMenuBtn).Holding(Ui.Badge().Pulsing().Hidden().As(out state.homeNotification))
             )
             .Spaced(4);
+
+    static Node ShopDoor(GamePlayState state)
+    {
+        var badge = Ui.Badge().Pulsing();
+        return Door("shop", state.OnClickShopBtn).Holding(badge).With(new ShopIconController(badge));
+    }
 
     static Slab Door(string icon, Action onClick) =>
         Ui.Plate(Theme.CreamButton, FootButtonSize, DoorHeight, Ui.Icon(icon, DoorHeight - 14).At(0, -5))

@@ -33,6 +33,8 @@ public sealed partial class GamePlayState : Singleton<GamePlayState>
         Run.Delay(ToastMilliseconds).OnCompleted(() => notification.Active = false);
     }
 
+    public void OnClickShopBtn() => ShopPanelController.Spawn();
+
     public void OnClickMenuBtn()
     {
         if (!SceneController.Instance.isLoading)
@@ -40,8 +42,6 @@ public sealed partial class GamePlayState : Singleton<GamePlayState>
     }
 
     public void OnClickTaskBtn() => SceneController.Instance.LoadScene(SceneNames.Decoration);
-
-    public void OnClickShopBtn() => TopBarController.Instance.OnClickOpenShop(-1);
 
     protected override void OnStart() => Begin().Forget();
 

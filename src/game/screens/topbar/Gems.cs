@@ -3,14 +3,12 @@ namespace Quillonmoor.Screens;
 /// <summary>Paying with gems outside the shop, where too few of them always lead to the shop's currency tab.</summary>
 public static class Gems
 {
-    public const int CurrencyTab = 0;
-
     /// <summary>Whether the balance covers a price. If not, the shop opens and nothing else changes.</summary>
     public static bool Afford(int price)
     {
         if (DataController.Instance.Gem >= price)
             return true;
-        TopBarController.Instance.OnClickOpenShopAndScrollToBot(CurrencyTab);
+        TopBarController.Instance.OnClickOpenShopAndScrollToBot(ShopTab.Currency);
         return false;
     }
 

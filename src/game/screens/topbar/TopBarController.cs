@@ -24,9 +24,10 @@ public sealed partial class TopBarController : Singleton<TopBarController>, IMes
 
     public void OnClickGoldIcon() => DecorationLoopPanel.Spawn();
 
-    public void OnClickOpenShop(int regionIndex) => OpenShop(regionIndex, scrollToBottom: false);
+    public void OnClickOpenShop(ShopTab regionIndex) => ShopPanelController.Spawn(regionIndex);
 
-    public void OnClickOpenShopAndScrollToBot(int regionIndex) => OpenShop(regionIndex, scrollToBottom: true);
+    public void OnClickOpenShopAndScrollToBot(ShopTab regionIndex) =>
+        ShopPanelController.Spawn(regionIndex, scrollToBottom: true);
 
     public void UpdateTextEnergyCountTime(bool active, string text)
     {
@@ -48,8 +49,6 @@ public sealed partial class TopBarController : Singleton<TopBarController>, IMes
         timeStamp = Time.Now;
         RegenerateEnergy();
     }
-
-    static void OpenShop(int regionIndex, bool scrollToBottom) => MessagePanel.Spawn(Text.Of("top_bar", "shop_closed"));
 
     void Refresh()
     {

@@ -10,6 +10,8 @@ public static class DayStamp
     /// <summary>The start of today, on the game clock.</summary>
     public static double Midnight => Utils.ConvertToUnixTime(Run.Current.WallNow.Date);
 
+    public static double NextMidnight => Midnight + SecondsPerDay;
+
     public static bool IsToday(string key) => Run.Current.Prefs.GetInt(key, -1) == Today;
 
     public static void Mark(string key) => Run.Current.Prefs.SetInt(key, Today);

@@ -5,7 +5,9 @@ public static class InstantStamp
 {
     public static double Get(string key, float whenAbsent = 0) => Run.Current.Prefs.GetFloat(key, whenAbsent);
 
-    public static void Set(string key, double instant) => Run.Current.Prefs.SetFloat(key, (float)instant);
+    /// <summary>Rounds down: rounded up, the last moments of a day would count as the next day's.</summary>
+    public static void Set(string key, double instant) =>
+        Run.Current.Prefs.SetFloat(key, (float)instant is var near && near > instant ? MathF.BitDecrement(near) : near);
 
     /// <summary>Stores now.</summary>
     public static void Mark(string key) => Set(key, ToolHelper.ConvertToUnixTimeNow());

@@ -33,7 +33,7 @@ public sealed partial class ItemController : ITimer
         var (source, paysEnergy) = (itemDataBase, CostsEnergy);
         if (paysEnergy && Data.Energy <= 0)
         {
-            TopBarController.Instance.OnClickEnergyBtn();
+            OutOfEnergyOffers.Open();
             return;
         }
 
