@@ -31,6 +31,9 @@ sealed partial class ContentCheck
         CheckLevels();
         CheckShop();
         CheckTiers();
+        CheckPieces();
+        CheckMap();
+        CheckRenovationRewards();
     }
 
     Place File(string name) => new($"{name}.json", this);

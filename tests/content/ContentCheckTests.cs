@@ -41,6 +41,15 @@ public class ContentCheckTests
             content.Levels.levelRewards = content.Levels.levelRewards[..20],
         ["Double_Bubble_Config.json: Max has 1 entries and needs 9"] = content => content.Bubbles.Max = [10],
         ["Buy_Slot.json: the list has 31 entries and needs 32"] = content => content.SlotPrices.RemoveAt(0),
+        ["decoration_data.json, row 2 (101): it can never be reached"] = content =>
+            content.Pieces[1].unlockConditions = [content.Pieces[9].task],
+        ["decoration_data.json, row 2 (101): art lacks tasks/1_7_101"] = content => content.Pieces[1].task = "1_7_101",
+        ["decoration_data.json, row 1 (100): look 1 has the wrong currency"] = content =>
+            content.Pieces[0].skinPrices[1] = 5,
+        ["map_layout.json, row 1 (100): its standing place cannot be walked to"] = content =>
+            content.Map.pieces[0].stand = content.Map.walkGrid.origin,
+        ["renovation_rewards.json, row 2 (3): thresholds must rise"] = content =>
+            content.RenovationRewards[1].rewardThreshold = 3,
         ["Player_Classify_Data.json, tier 3: it has no rule for Ad_Bubble"] = content =>
             content.Tiers.adsSettingsCollection[3].adsSettings = [],
     };

@@ -29,12 +29,20 @@ sealed class ContentSet
     public List<ShopItemConfig> Shop { get; } = Data<List<ShopItemConfig>>("Shop_Item_Config");
     public Packs Packs { get; } = Data<Packs>("IAP_Config");
     public PlayerClassifyData Tiers { get; } = Data<PlayerClassifyData>("Player_Classify_Data");
+    public List<DecorationData> Pieces { get; } = Data<DecorationCollection>("decoration_data").decorationsCollection;
+    public MapLayout Map { get; } = Data<MapLayout>("map_layout");
+    public List<TaskProgressReward> RenovationRewards { get; } = Data<List<TaskProgressReward>>("renovation_rewards");
     public Dictionary<string, string> ItemNames { get; } = English("merge_item");
     public Dictionary<string, string> ChainTitles { get; } = English("collection_ui");
 
     /// <summary>The file names in the folder of item drawings.</summary>
     public HashSet<string> Icons { get; } =
     [.. new DirectoryInfo(Path.Combine(Folder, "art", "items")).GetFiles().Select(file => file.Name)];
+
+    public static bool HasDrawing(string address) => File.Exists(Path.Combine(Folder, "art", address + ".svg"));
+
+    public static bool HasText(string table, string key) =>
+        new Strings(Path.Combine(Folder, "strings")).Find(table, key) is { Length: > 0 };
 
     public ItemDataBase? Item(string id) => Items.Find(item => item.ID == id);
 

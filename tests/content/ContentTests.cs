@@ -58,7 +58,7 @@ public class ContentTests
     [Fact]
     public void The_orders_alone_pay_for_the_first_renovation_at_once_and_for_all_in_the_end()
     {
-        var pieces = ContentSet.Data<DecorationCollection>("decoration_data").decorationsCollection;
+        var pieces = content.Pieces;
         int[] pay = [.. content.Orders.Select(order => order.Rewards[0].GetValueToInt())];
 
         Assert.InRange(pieces[0].cost, 1, pay[0]);

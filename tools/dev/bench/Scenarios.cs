@@ -8,6 +8,11 @@ public static class Scenarios
     public static readonly Scenario[] All =
     [
         new("restaurant", Reach: 2) { Open = game => game.Start(state => TestGame.SetLevel(state, 5)) },
+        new("panning map", Reach: 2)
+        {
+            Open = game => game.Start(state => TestGame.Renovate(state, id => true)),
+            Drive = Scenario.Swinging(centre: new(0, 100), reach: new(480, 420)),
+        },
         new("full board", Reach: 1.5) { Open = OpenFullBoard },
         new("full board, stalled", Reach: 1.5) { Open = OpenWithStalledBackend, Drive = ReportNowAndThen },
         new("board drag", Reach: 1.5) { Open = OpenFullBoard, Drive = Scenario.Swinging(new(0, 100), new(400, 300)) },

@@ -7,6 +7,11 @@ public sealed class RenovationPage : IGalleryPage
     {
         FirstPiece(studio);
         LaterOn(studio);
+
+        using var game = TestGame.OnMap(state => TestGame.Renovate(state, id => true));
+        game.Tap("Tasks");
+        game.Advance(0.5);
+        studio.Shot(game, "renovate-tasks-all-done");
     }
 
     static void FirstPiece(Studio studio)
@@ -29,7 +34,7 @@ public sealed class RenovationPage : IGalleryPage
         game.Advance(0.8);
         studio.Shot(game, "renovate-chooser");
         game.Tap("Apply");
-        game.Advance(0.75);
+        game.Advance(0.85);
         studio.Shot(game, "renovate-cheer");
 
         game.WaitUntil(game.Sees<DecorationDetailPanel>);
@@ -64,5 +69,14 @@ public sealed class RenovationPage : IGalleryPage
         game.Tap("Skin2");
         game.Advance(0.8);
         studio.Shot(game, "renovate-chooser-advert");
+        game.Tap("DecorationSkinPanel/Close");
+        game.Advance(0.6);
+        game.OpenLooks(103);
+        game.Tap("Skin2");
+        game.Advance(0.8);
+        studio.Shot(game, "renovate-chooser-wall");
+        game.Tap("Apply");
+        game.Advance(0.9);
+        studio.Shot(game, "renovate-wall");
     }
 }

@@ -24,7 +24,7 @@ public sealed class CharacterGift(Node giftPopUp, Node icon) : Behaviour
             );
         var gift = new CharacterGift(bubble, icon);
         return new Node(nameof(CharacterGift))
-            .At(0, -226)
+            .At(0, -204)
             .OnLayer(MapDepth.Bubble)
             .Holding(bubble.OnClick(gift.OnClickFreeGift).Hidden())
             .With(gift);

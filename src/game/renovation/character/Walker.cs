@@ -3,7 +3,7 @@ namespace Quillonmoor.Renovation;
 /// <summary>What the heroine and the guests have in common: a figure on a shadow, in front of whatever stands higher up.</summary>
 public sealed class Walker : Behaviour
 {
-    const float FigureScale = 0.92f;
+    const float FigureScale = 0.84f;
 
     public static Node Build(Figure figure, PathFollower follower, out SkeletonAnimatorController controller)
     {

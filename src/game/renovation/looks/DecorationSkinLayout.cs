@@ -4,6 +4,7 @@ namespace Quillonmoor.Renovation;
 public static class DecorationSkinLayout
 {
     const float ThumbnailSize = 264;
+    const float PictureSize = 212;
     const float ActionWidth = 440;
 
     public static Node Build(DecorationSkinPanel panel)
@@ -25,6 +26,19 @@ public static class DecorationSkinLayout
         return Ui.Floating(sheet).Named(nameof(DecorationSkinPanel)).With(panel);
     }
 
+    /// <summary>Shows a sample of a floor or a wall, since the whole of one would be too small to make out.</summary>
+    public static void Frame(Image picture, MapLayout.Piece piece)
+    {
+        const float SampleWidth = 340;
+        if (!piece.IsTileMap())
+            return;
+        var box = piece.looks[0].Rect();
+        var sampled = piece.layer == MapDepth.Floor ? new(box.MidX, box.MidY) : (Vector2)piece.bubble;
+        float scale = PictureSize / SampleWidth;
+        picture.Size = new Vector2(box.Width, box.Height) * scale;
+        picture.Position = (new Vector2(box.MidX, box.MidY) - sampled) * scale;
+    }
+
     public static Node Thumbnail(SkinElement element) =>
         Ui.Plate(
                 Theme.Card,
@@ -32,7 +46,7 @@ public static class DecorationSkinLayout
                 ThumbnailSize,
                 element.focusFrame = Ui.Plate(Theme.ReadyCard with { Outline = 10 }, ThumbnailSize, ThumbnailSize)
                     .Named("FocusFrame"),
-                Ui.Icon(Art.Coin, ThumbnailSize - 44).At(0, -5).As(out element.skinIcon),
+                new Node("Picture") { Clips = true }.Sized(PictureSize, PictureSize).At(0, -4).Holding(Ui.Icon(Art.Coin, PictureSize).As(out element.skinIcon)),
                 Ui.Variants(
                         out element.currencyStateMachine,
                         0,

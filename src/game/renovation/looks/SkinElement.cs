@@ -32,6 +32,7 @@ public sealed class SkinElement : Behaviour, IMessageHandle
         var decoration = DecorationDataController.Instance;
         focusFrame.Active = decoration.GetDecorationState(furnitureId)!.Skin == skin;
         skinIcon.Sprite = Run.Assets.FindSprite(Furniture.LookAddress(furnitureId, skin));
+        DecorationSkinLayout.Frame(skinIcon, Array.Find(MapLayout.BuiltIn.pieces, piece => piece.id == furnitureId)!);
         currencyStateMachine.ChangeState((int)DecorationSkinPanel.CurrencyOf(furnitureId, skin));
         this.Subscribe(NoxMessageType.OnChangeFurnitureSkin);
     }

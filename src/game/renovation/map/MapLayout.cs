@@ -47,6 +47,7 @@ public sealed class MapLayout
 
     public sealed class Restaurant
     {
+        public int number;
         public Spot centre = new();
         public Spot start = new();
         public Spot[] guestDestinations = [];
@@ -61,6 +62,8 @@ public sealed class MapLayout
 
     public sealed class Piece
     {
+        const float WidestFurniture = 900;
+
         public int id;
         public string layer = "";
         public float depth;
@@ -69,6 +72,9 @@ public sealed class MapLayout
         /// <summary>An open place beside the piece.</summary>
         public Spot stand = new();
         public Area[] looks = [];
+
+        /// <summary>A floor, or something that runs along whole walls.</summary>
+        public bool IsTileMap() => layer == MapDepth.Floor || looks[0].width > WidestFurniture;
     }
 
     sealed class Loaded

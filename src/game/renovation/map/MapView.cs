@@ -10,7 +10,7 @@ public static class MapView
         var layout = MapLayout.BuiltIn;
         var grid = layout.walkGrid.ToGrid();
         var cameraTarget = new Node("CameraTarget");
-        var cameraFocus = new CameraFurnitureFocus { speed = 9 };
+        var cameraFocus = new CameraFurnitureFocus { speed = 14 };
         var heroine = Heroine.Build(layout, grid, cameraTarget, out var character);
 
         var world = new WorldLayer("World")

@@ -31,7 +31,7 @@ public static class Bubbles
                     .Pin(Align.Bottom, y: -14),
                 mark = Ui.Icon("check", 70).Named("Payable").On(Align.TopRight, -6, 8)
             );
-        var animator = new Animator { DefaultState = Idle };
+        var animator = new Animator { DefaultState = Appear };
         animator.State(Idle, 2.4f).MoveY(bubble, (0, 0), (0.5f, -8), (1, 0)).Loop();
         animator.State(Appear, 0.4f).Scale(bubble, (0, 0), (1, 1, Ease.OutBack)).Then(Idle);
         animator
@@ -39,15 +39,22 @@ public static class Bubbles
             .MoveY(bubble, (0.1f, 0), (0.3f, -26, Ease.Out), (0.5f, 0, Ease.In))
             .ScaleY(bubble, (0, 1), (0.1f, 0.92f), (0.3f, 1.06f), (0.52f, 0.93f), (0.7f, 1))
             .Loop();
-        return bubble.With(animator.OnTrigger(Idle, Idle).OnTrigger(Appear, Appear).OnTrigger(Complete, Complete));
+        return bubble.With(animator.OnTrigger(Appear, Appear).OnTrigger(Idle, Idle, Idle, Complete).OnTrigger(Complete, Complete, Idle, Complete));
     }
 
     /// <summary>A task's icon with a brush.</summary>
     public static Node Renovate(out Image icon)
     {
-        var bubble = Speech(Theme.Card, 104, 104)
-            .Named("RenovateBubble")
-            .Holding(Ui.Icon(Art.Coin, 80).At(0, -4).As(out icon), Ui.Icon("brush", 60).On(Align.TopRight, -6, 8));
+        const float Size = 108;
+        var bubble = Ui.Plate(
+                Theme.TealButton with { Radius = Size, Gloss = false },
+                Size,
+                Size,
+                Ui.Plate(Theme.Field with { Radius = Size, Outline = 0 }, 84, 80).At(0, -4),
+                Ui.Icon(Art.Coin, 70).At(0, -4).As(out icon),
+                Ui.Icon("brush", 60).On(Align.TopRight, -10, 14)
+            )
+            .Named("RenovateBubble");
         var animator = new Animator { DefaultState = Appear };
         animator.State(Appear, 0.3f).Scale(bubble, (0, 0), (1, 1, Ease.OutBack));
         return bubble.With(animator);

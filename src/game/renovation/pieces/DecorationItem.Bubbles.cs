@@ -17,8 +17,6 @@ public sealed partial class DecorationItem
     public Node taskBubble { get; }
     public Node decorationBubble { get; }
 
-    Animator BubbleAnimator => taskBubble.Get<Animator>()!;
-
     /// <summary>Brings the task bubble up to date.</summary>
     /// <param name="furnitureId">The piece in focus, or -1.</param>
     public async Task Init(int furnitureId)
@@ -37,14 +35,14 @@ public sealed partial class DecorationItem
             return;
         if (!payableMark.Active && furnitureId != id)
         {
-            BubbleAnimator.SetTrigger(wasShown ? Bubbles.Idle : Bubbles.Appear);
+            AnimateBubble(wasShown ? Bubbles.Idle : Bubbles.Appear);
             return;
         }
-        BubbleAnimator.SetTrigger(Bubbles.Complete);
+        AnimateBubble(Bubbles.Complete);
         if (payableMark.Active)
             return;
         await Seconds(1);
-        BubbleAnimator.SetTrigger(Bubbles.Idle);
+        AnimateBubble(Bubbles.Idle);
     }
 
     public void OnClickTaskBtn()
@@ -52,7 +50,7 @@ public sealed partial class DecorationItem
         if (!AcceptTap())
             return;
         if (taskBubble.Active)
-            BubbleAnimator.SetTrigger(Bubbles.Idle);
+            AnimateBubble(Bubbles.Idle);
         character.Focus(taskBubble);
         OfferTask();
     }
@@ -65,6 +63,14 @@ public sealed partial class DecorationItem
         character.Focus(taskBubble);
         DecorationSkinPanel.Open(id, shouldBackDecoration: true, ChooserPriority);
         SetFocus(true);
+    }
+
+    // A trigger waits while the bubble is still appearing, and then only the last one counts.
+    void AnimateBubble(string trigger)
+    {
+        var animator = taskBubble.Get<Animator>()!;
+        animator.ResetTriggers();
+        animator.SetTrigger(trigger);
     }
 
     // In real time, because a tutorial may press a bubble while it holds the game still.

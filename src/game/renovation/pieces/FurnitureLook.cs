@@ -9,7 +9,6 @@ public sealed class FurnitureLook : Node
 
     const string Focused = "Focused";
     const string FocusParameter = "isFocus";
-    const float WidestFurniture = 900;
 
     readonly Animator animator = new();
     readonly MapImage image;
@@ -21,7 +20,7 @@ public sealed class FurnitureLook : Node
         : base($"Look{skin}")
     {
         var box = piece.looks[skin].Rect();
-        IsTileMap = piece.layer == MapDepth.Floor || box.Width > WidestFurniture;
+        IsTileMap = piece.IsTileMap();
         (Size, Position) = (sprite.Size, new Vector2(box.MidX, box.MidY) - centre);
         image = new MapImage("Drawing", sprite).Pin(Align.BottomLeft, sprite.Size.X / 2);
         image.Pivot = Align.Bottom;
@@ -42,7 +41,7 @@ public sealed class FurnitureLook : Node
         Attach(animator);
     }
 
-    /// <summary>A floor or a whole wall, which never leaves a hole: the old one stays until the new one covers it.</summary>
+    /// <summary>It never leaves a hole: it stays until the next look has covered it.</summary>
     public bool IsTileMap { get; }
 
     /// <summary>The look that it replaces still lies beneath.</summary>
@@ -71,7 +70,7 @@ public sealed class FurnitureLook : Node
     void DefineBounce()
     {
         animator
-            .State(Disappear, 0.3f)
+            .State(Disappear, 0.2f)
             .Cue(0, RaiseDust)
             .ScaleY(image, (0, 1), (0.3f, 1.1f), (1, 0.2f, Ease.In))
             .ScaleX(image, (0, 1), (0.3f, 0.95f), (1, 1.1f))
@@ -82,7 +81,7 @@ public sealed class FurnitureLook : Node
             .MoveY(image, (0, -170), (0.3f, 0, Ease.In), (0.5f, -22, Ease.Out), (0.66f, 0, Ease.In))
             .ScaleY(image, (0.24f, 1.1f), (0.35f, 0.82f), (0.52f, 1.06f), (0.7f, 0.95f), (1, 1))
             .ScaleX(image, (0.24f, 0.94f), (0.35f, 1.12f), (0.52f, 0.97f), (0.7f, 1.03f), (1, 1))
-            .Cue(0.3f, () => Emit(RenovationEffects.Dust(Size with { Y = 40 }), y: Height * 0.35f))
+            .Cue(0.3f, () => Emit(RenovationEffects.Landing(Width), y: Height * 0.38f))
             .Cue(0.32f, Celebrate)
             .Then(Idle);
     }

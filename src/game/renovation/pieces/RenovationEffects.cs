@@ -9,6 +9,9 @@ public static class RenovationEffects
     public static Node Dust(Vector2 area) =>
         Once(Over(area, Effects.Dust(Count(area), size: Math.Clamp(area.X / 2, 120, 240))));
 
+    /// <summary>Low puffs where something heavy has come down, which leave it in view.</summary>
+    public static Node Landing(float width) => Once(Effects.Dust(9, size: 64).Sized(width, 30));
+
     public static Node Shine(Vector2 area) => Once(Over(area, Effects.Sparks(Count(area) + 8, speed: 800)));
 
     public static Node Confetti() => Once(Effects.Confetti(40).Scaled(0.6f));

@@ -22,7 +22,7 @@ public static class TaskPanelLayout
                 RowHeight,
                 Ui.Plate(Theme.Well, 164, 164, Ui.Icon(Art.Coin, 150).As(out row.taskIcon)).Pin(Align.Left, 20, -4),
                 Ui.Label("", Theme.Strong)
-                    .Within(420, 108)
+                    .Within(410, 108)
                     .Aligned(Align.Left)
                     .Pin(Align.TopLeft, 204, 14)
                     .As(out row.taskTitle),
@@ -44,7 +44,7 @@ public static class TaskPanelLayout
             Ui.ContentWidth,
             200,
             Ui.Label(RenovationText.Of("milestone_hint"), Theme.Note)
-                .Within(620, 84)
+                .Within(580, 84)
                 .Aligned(Align.Left)
                 .Pin(Align.TopLeft, 34, 14),
             new ProgressBar(620, 64).Pin(Align.BottomLeft, 28, -32).As(out panel.progressBar),
