@@ -33,7 +33,8 @@ sealed partial class ContentCheck
             }
         }
 
-        bool IsNext(DecorationData piece) => !reachable.Contains(piece.Id) && piece.UnlockConditions.All(reachable.Contains);
+        bool IsNext(DecorationData piece) =>
+            !reachable.Contains(piece.Id) && piece.UnlockConditions.All(reachable.Contains);
     }
 
     void CheckMap()
@@ -58,14 +59,17 @@ sealed partial class ContentCheck
         foreach (string art in map.scenery.Select(scenery => scenery.art).Distinct())
             RequireDrawing(File("map_layout"), art);
 
-        bool Connects(Vector2 from, Vector2 to) => grid.IsOpen(from) && grid.IsOpen(to) && grid.FindPath(from, to).Count > 0;
+        bool Connects(Vector2 from, Vector2 to) =>
+            grid.IsOpen(from) && grid.IsOpen(to) && grid.FindPath(from, to).Count > 0;
     }
 
     void CheckRenovationRewards()
     {
         int previous = 0;
         File("renovation_rewards").RequireLength("the list", content.RenovationRewards.Count, 1);
-        foreach (var (gift, at) in Rows("renovation_rewards", content.RenovationRewards, gift => $"{gift.rewardThreshold}"))
+        foreach (
+            var (gift, at) in Rows("renovation_rewards", content.RenovationRewards, gift => $"{gift.rewardThreshold}")
+        )
         {
             at.Require(gift.rewardThreshold > previous, "thresholds must rise");
             at.Require(gift.rewardThreshold <= content.Pieces.Count, "there are not so many pieces");
@@ -74,5 +78,6 @@ sealed partial class ContentCheck
         }
     }
 
-    static void RequireDrawing(Place at, string address) => at.Require(ContentSet.HasDrawing(address), $"art lacks {address}.svg");
+    static void RequireDrawing(Place at, string address) =>
+        at.Require(ContentSet.HasDrawing(address), $"art lacks {address}.svg");
 }

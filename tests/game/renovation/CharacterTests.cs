@@ -76,7 +76,10 @@ public class CharacterTests
                 rests.Add(guest.Position);
 
         Assert.True(rests.Count > 2);
-        Assert.Subset(MapLayout.BuiltIn.restaurants[0].guestDestinations.Select(spot => (Vector2)spot).ToHashSet(), rests);
+        Assert.Subset(
+            MapLayout.BuiltIn.restaurants[0].guestDestinations.Select(spot => (Vector2)spot).ToHashSet(),
+            rests
+        );
     }
 
     [Fact]

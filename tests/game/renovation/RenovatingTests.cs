@@ -170,6 +170,7 @@ public class RenovatingTests
         game.WaitUntil(() => game.Adverts.IsShowing);
         game.SkipAdvert();
         game.Advance(1);
+        game.SkipClock(TimeSpan.FromMinutes(10));
         game.Tap("Play");
 
         Assert.False(SceneController.Instance.isLoading);

@@ -24,6 +24,7 @@ public class TaskListTests
         Assert.Equal(["3"], game.Texts("Tasks/Badge"));
 
         game.Tap("Task201/Go");
+        game.Advance(0.6);
         game.WaitUntil(game.Sees<DecorationDetailPanel>);
         Assert.Equal(201, game.Find<DecorationDetailPanel>().furnitureId);
         Assert.False(game.Sees("TaskPanel"));

@@ -4,9 +4,9 @@ namespace Quillonmoor.Furnish;
 static class Town
 {
     /// <summary>Where the middle of the view may be, in map pixels.</summary>
-    public static readonly Area CameraBounds = new(-1800, -1750, 4700, 2900);
+    public static readonly Area CameraBounds = new(-1900, -1900, 4800, 3050);
 
-    /// <summary>The painted map, in pixels: the camera bounds and half a 16:9 view at the widest zoom.</summary>
+    /// <summary>The painted map, in pixels: the camera bounds and at least half a 16:9 view at the widest zoom.</summary>
     public static readonly Area Extent = new(-5580, -3876, 12266, 7156);
 
     public static readonly Vec[] Coast = [(-20, 100), (-20, 6), (23, 6), (23, -18), (100, -18)];

@@ -27,11 +27,18 @@ public static class Guests
         List<Node[]> rounds = [Array.ConvertAll(places, destinations => destinations[^1])];
         for (int i = 0; i < places.Length; i++)
         {
-            int renovated = states.Count(state => Furniture.RestaurantOf(state.id) == layout.restaurants[i].number && state.Skin > 0);
+            int renovated = states.Count(state =>
+                Furniture.RestaurantOf(state.id) == layout.restaurants[i].number && state.Skin > 0
+            );
             int guests = GuestAt.Count(threshold => renovated >= threshold);
             // Dealt out like cards, so that no two guests ever stand in one place.
             if (guests > 0)
-                rounds.AddRange(places[i][..^1].Index().GroupBy(mark => mark.Index % guests, mark => mark.Item, (_, marks) => marks.ToArray()));
+                rounds.AddRange(
+                    places[i]
+                        [..^1]
+                        .Index()
+                        .GroupBy(mark => mark.Index % guests, mark => mark.Item, (_, marks) => marks.ToArray())
+                );
         }
         return places.SelectMany(marks => marks).Concat(rounds.Select((round, index) => Guest(index, round, grid)));
     }

@@ -46,7 +46,10 @@ public static class DecorationSkinLayout
                 ThumbnailSize,
                 element.focusFrame = Ui.Plate(Theme.ReadyCard with { Outline = 10 }, ThumbnailSize, ThumbnailSize)
                     .Named("FocusFrame"),
-                new Node("Picture") { Clips = true }.Sized(PictureSize, PictureSize).At(0, -4).Holding(Ui.Icon(Art.Coin, PictureSize).As(out element.skinIcon)),
+                new Node("Picture") { Clips = true }
+                    .Sized(PictureSize, PictureSize)
+                    .At(0, -4)
+                    .Holding(Ui.Icon(Art.Coin, PictureSize).As(out element.skinIcon)),
                 Ui.Variants(
                         out element.currencyStateMachine,
                         0,

@@ -39,7 +39,12 @@ public static class Bubbles
             .MoveY(bubble, (0.1f, 0), (0.3f, -26, Ease.Out), (0.5f, 0, Ease.In))
             .ScaleY(bubble, (0, 1), (0.1f, 0.92f), (0.3f, 1.06f), (0.52f, 0.93f), (0.7f, 1))
             .Loop();
-        return bubble.With(animator.OnTrigger(Appear, Appear).OnTrigger(Idle, Idle, Idle, Complete).OnTrigger(Complete, Complete, Idle, Complete));
+        return bubble.With(
+            animator
+                .OnTrigger(Appear, Appear)
+                .OnTrigger(Idle, Idle, Idle, Complete)
+                .OnTrigger(Complete, Complete, Idle, Complete)
+        );
     }
 
     /// <summary>A task's icon with a brush.</summary>
@@ -47,7 +52,11 @@ public static class Bubbles
     {
         const float Size = 108;
         var bubble = Ui.Plate(
-                Theme.TealButton with { Radius = Size, Gloss = false },
+                Theme.TealButton with
+                {
+                    Radius = Size,
+                    Gloss = false,
+                },
                 Size,
                 Size,
                 Ui.Plate(Theme.Field with { Radius = Size, Outline = 0 }, 84, 80).At(0, -4),
