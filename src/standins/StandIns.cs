@@ -12,5 +12,6 @@ public static class StandIns
         run.Services.Set<ISigningCertificate>(new LocalSigningCertificate(run));
         run.Services.Set<IVideoDecoder>(new FfmpegVideoDecoder());
         Network.Install(run);
+        AdvertSupply.Install(run);
     }
 }

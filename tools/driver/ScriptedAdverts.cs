@@ -28,10 +28,11 @@ public sealed class ScriptedAdverts : IAdsInterface
         onClosed?.Invoke();
     }
 
-    /// <summary>Takes the place of a new run's own networks.</summary>
+    /// <summary>Takes the place of a new run's own networks, and leaves it without a banner.</summary>
     internal void Install()
     {
         open = null;
+        Run.Current.Settings.Override("""{ "standIns": { "adverts": { "banner": "noFill" } } }""");
         AdsController.Instance.adsController.Clear();
         AdsController.Instance.adsController.Add(this);
     }

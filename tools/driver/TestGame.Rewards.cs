@@ -1,3 +1,5 @@
+using Quillonmoor.Standins;
+
 namespace Quillonmoor.Driving;
 
 public partial class TestGame
@@ -7,6 +9,16 @@ public partial class TestGame
 
     /// <summary>Off, the next launch keeps the game's own network, whose stand-in shows its cards.</summary>
     public bool ScriptsAdverts { get; set; } = true;
+
+    /// <summary>In the restaurant, on the advert stand-ins with some of their switches set.</summary>
+    public static TestGame WithSampleAdverts(string switches = "", Action<GameData>? arrange = null) =>
+        new TestGame { ScriptsAdverts = false }
+            .WithSettings($$"""{ "standIns": { "adverts": { {{switches}} } } }""")
+            .Start(arrange ?? (_ => { }));
+
+    /// <summary>What the advert stand-ins have recorded under a name, over all launches.</summary>
+    public List<string> AdvertLog(string what) =>
+        [.. ServiceLines(AdvertSupply.FileName).Select(line => line[what]?.ToString()).OfType<string>()];
 
     /// <summary>Watches the open advert to its end, and plays on until its reward has come.</summary>
     public void WatchAdvert() => CloseAdvert(watched: true);

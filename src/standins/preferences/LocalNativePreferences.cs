@@ -7,6 +7,16 @@ public sealed class LocalNativePreferences(string servicesDir) : INativePreferen
 {
     public const string FileName = "com.brackwell.utility.json";
 
-    public string GetString(string key, string fallback) =>
-        (string?)JsonNode.Parse(AtomicFile.ReadText(Path.Combine(servicesDir, FileName)) ?? "{}")?[key] ?? fallback;
+    string FilePath => Path.Combine(servicesDir, FileName);
+
+    public string GetString(string key, string fallback) => (string?)Read()[key] ?? fallback;
+
+    public void SetString(string key, string value)
+    {
+        var values = Read();
+        values[key] = value;
+        AtomicFile.TryWrite(FilePath, values.ToJsonString());
+    }
+
+    JsonNode Read() => JsonNode.Parse(AtomicFile.ReadText(FilePath) ?? "{}") ?? new JsonObject();
 }

@@ -17,12 +17,12 @@ public static class RewardPanelLayout
             Screen.Reference.X,
             Screen.Reference.Y,
             Ui.Group(0, 0, glow, Effects.Rays(1250), Effects.Glints(900, 700, rate: 9)).At(0, 90),
+            Effects.Confetti().At(-330, -120).Turned(-12),
+            Effects.Confetti().At(330, -120).Turned(12),
             Ui.Icon(Art.Character("tessolde_cheer"), 460).At(0, -540).Bobbing(12),
             Ui.Ribbon(Words("title"), 680).At(0, -300),
             Ui.Column(panel.rewardParents).At(0, 90),
-            Ui.Row(panel.adsBtn, collect).At(0, 530),
-            Effects.Confetti().At(-330, -120).Turned(-12),
-            Effects.Confetti().At(330, -120).Turned(12)
+            Ui.Row(panel.adsBtn, collect).At(0, 530)
         );
         return Ui.Overlay(window).Named("RewardPanel").With(panel);
     }

@@ -21,9 +21,13 @@ public sealed partial class AdsController : Singleton<AdsController>
     static PlayerClassifyController Tier => PlayerClassifyController.Instance;
 
     /// <summary>The controller with its networks and formats under it.</summary>
-    public static Node Build() =>
-        Ui.Layer(nameof(AdsController), new Node("Banner").With(new CollapsibleBannerAdController()))
+    public static Node Build()
+    {
+        var network = new IronSourceAdsController();
+        return Ui.Layer(nameof(AdsController), new Node("Mediation").With(network, new UmpManager(network)),
+        new Node("Banner").With(new CollapsibleBannerAdController()), AppOpenAdsController.Build())
             .With(new AdsController());
+    }
 
     public void LoadAdsData()
     {

@@ -1,0 +1,125 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quillonmoor.Online;
+
+/// <summary>
+/// Rewarded videos and interstitials from the mediation network. The network is started by whichever comes first: the
+/// consent flow, the first scene switch, or a timer.
+/// </summary>
+public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessageHandle
+{
+    const float LatestInitSeconds = 180;
+    const float ReloadSeconds = 30;
+
+    /// <summary>The network's number in the list of suppliers that the player has agreed to.</summary>
+    const string SupplierId = "2878";
+
+    bool isIronsourceInit;
+    Action? onUserEarnedReward;
+    Action? onAdClosed;
+    Action? onInterstitialClose;
+
+    /// <summary>Owed from the moment the video pays, so that closing the window before the video cannot lose it.</summary>
+    Settlement? reward;
+
+    /// <summary>Game time of the last check for an interstitial.</summary>
+    double timeStamp;
+
+    [MemberNotNullWhen(true, nameof(reward))]
+    bool canReceiveReward => reward is not null;
+
+    static IMediation Network => Run.Services.Get<IMediation>();
+    static string appKey => Run.Settings.GetString("adverts.appKey");
+
+    public static bool IsUserAllowAdsConsent()
+    {
+        string consent = NativePreferences.GetString(IConsentClient.AdditionalConsentKey, "NO" + SupplierId);
+        Log.Info("CMPString: " + consent);
+        return consent.Contains(SupplierId) || consent.Length > 3;
+    }
+
+    public void Init()
+    {
+        if (isIronsourceInit)
+            return;
+        isIronsourceInit = true;
+        Network.SetConsent(IsUserAllowAdsConsent());
+        Network.Init(appKey);
+        Network.ImpressionDataReady += ImpressionSuccessEvent;
+        Network.RewardedOpened += OnRewardedOpened;
+        Network.RewardEarned += OnRewardEarned;
+        Network.RewardedClosed += OnRewardedClosed;
+        Network.InterstitialClosed += OnInterstitialClosed;
+    }
+
+    public void Handle(Message message)
+    {
+        Init();
+        MessageManager.Instance.RemoveSubcriber(NoxMessageType.OnLoadingCompleted, this);
+    }
+
+    public bool IsVideoRewardAdsReady() => Network.IsRewardedVideoAvailable;
+
+    public void ShowVideoAds(Action? onEarned, Action? onClosed)
+    {
+        (reward, onUserEarnedReward, onAdClosed) = (null, onEarned, onClosed);
+        Network.ShowRewardedVideo();
+    }
+
+    public bool IsInterstitialAdsReady() => Network.IsInterstitialReady;
+
+    public void ShowInterstitial(Action? onClosed)
+    {
+        onInterstitialClose = onClosed;
+        Network.ShowInterstitial();
+    }
+
+    /// <summary>The game's banner is the <see cref="CollapsibleBannerAdController"/>'s; this network is never asked for one.</summary>
+    public bool IsBannerShowwed() => false;
+
+    protected override void OnStart()
+    {
+        MessageManager.Instance.AddSubcriber(NoxMessageType.OnLoadingCompleted, this);
+        After(LatestInitSeconds, Init);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Time.Now - timeStamp <= ReloadSeconds)
+            return;
+        timeStamp = Time.Now;
+        if (!Network.IsInterstitialReady)
+            Network.LoadInterstitial();
+    }
+
+    protected override void OnPause(bool paused) => Network.OnApplicationPause(paused);
+
+    protected override void OnDestroy()
+    {
+        Network.RewardedOpened -= OnRewardedOpened;
+        Network.RewardEarned -= OnRewardEarned;
+        Network.RewardedClosed -= OnRewardedClosed;
+        Network.InterstitialClosed -= OnInterstitialClosed;
+    }
+
+    static void ImpressionSuccessEvent(ImpressionData? data) =>
+        IronsourceImpressionTracking.LogImpression(data, Audience.ByPlayerTier);
+
+    static void OnRewardedOpened() => AdsController.Instance.IsShowReward = true;
+
+    void OnRewardEarned()
+    {
+        if (!canReceiveReward && onUserEarnedReward is not null)
+            reward = Settlement.Owe(onUserEarnedReward);
+    }
+
+    void OnRewardedClosed()
+    {
+        AdsController.Instance.IsShowReward = false;
+        if (canReceiveReward)
+            reward.Settle();
+        onAdClosed?.Invoke();
+    }
+
+    void OnInterstitialClosed() => onInterstitialClose?.Invoke();
+}

@@ -1,0 +1,68 @@
+namespace Quillonmoor.Standins;
+
+/// <summary>Serves sample cards as rewarded videos and interstitials, one at a time and only once it is initialised.</summary>
+public sealed class LocalMediation(AdvertSupply supply) : IMediation
+{
+    const string Rewarded = "rewarded";
+    const string Interstitial = "interstitial";
+
+    bool isInitialised;
+    bool hasInterstitial;
+    bool isShowing;
+
+    public event Action<ImpressionData?>? ImpressionDataReady;
+    public event Action? RewardedOpened;
+    public event Action? RewardEarned;
+    public event Action? RewardedClosed;
+    public event Action? InterstitialClosed;
+
+    public bool IsRewardedVideoAvailable => isInitialised && !isShowing && supply.LoadError(Rewarded) is null;
+    public bool IsInterstitialReady => hasInterstitial && !isShowing;
+
+    public void SetConsent(bool consent) => supply.Record("consent", consent);
+
+    public void Init(string appKey)
+    {
+        isInitialised = true;
+        supply.Record("init", appKey);
+    }
+
+    public void OnApplicationPause(bool paused) => supply.Record("paused", paused);
+
+    public void ShowRewardedVideo()
+    {
+        if (!IsRewardedVideoAvailable || supply.ShowError(Rewarded) is not null)
+            return;
+        RewardedOpened?.Invoke();
+        Show("rewarded_video", revenue: 0.012, () => RewardedClosed?.Invoke(), () => RewardEarned?.Invoke());
+    }
+
+    public void LoadInterstitial() =>
+        supply.Later(() => hasInterstitial = isInitialised && supply.LoadError(Interstitial) is null);
+
+    public void ShowInterstitial()
+    {
+        if (!IsInterstitialReady)
+            return;
+        hasInterstitial = false;
+        if (supply.ShowError(Interstitial) is null)
+            Show(Interstitial, revenue: 0.008, () => InterstitialClosed?.Invoke());
+    }
+
+    void Show(string format, double revenue, Action onClosed, Action? onEarned = null)
+    {
+        isShowing = true;
+        var sample = supply.NextSample();
+        SampleCard.Show(
+            sample,
+            () =>
+            {
+                isShowing = false;
+                onClosed();
+            },
+            onEarned
+        );
+        supply.Record("shown", format);
+        ImpressionDataReady?.Invoke(new(supply.AdSourceName, sample.Key, format, revenue, Placement: null));
+    }
+}
