@@ -1,0 +1,189 @@
+namespace Quillonmoor.Tests;
+
+/// <summary>The game's own networks, played against the stand-ins.</summary>
+public sealed class AdvertNetworkTests
+{
+    const string AppOpenFills = """ "appOpen": "fill" """;
+
+    static AdsController Ads => AdsController.Instance;
+
+    [Theory]
+    [InlineData(2.5, "close", 0)]
+    [InlineData(3.1, "close", 15)]
+    [InlineData(3.1, "quit", 15)]
+    public void A_rewarded_card_pays_after_three_seconds(double watched, string ending, int gain)
+    {
+        using var game = TestGame.WithSampleAdverts();
+        int before = game.Data.Energy;
+        game.Tap("EnergyCounter");
+        game.Advance(0.4);
+        game.Tap("BuyEnergy/AdvertButton");
+        game.Advance(watched);
+        Assert.True(Ads.IsShowReward);
+
+        if (ending == "close")
+        {
+            game.Tap("SampleAdvert/Close");
+            game.Advance(0.3);
+        }
+        else
+            game.Relaunch();
+
+        Assert.False(Ads.IsShowReward);
+        Assert.Equal(before + gain, game.Data.Energy);
+        Assert.Contains(game.Events("ad_impression"), line => line.EndsWith("rewarded_video 0.012 USD"));
+    }
+
+    [Fact]
+    public void Interstitials_load_every_half_minute_and_a_format_can_be_switched_off()
+    {
+        using var game = TestGame.WithSampleAdverts(""" "rewarded": "noFill" """);
+        var network = Assert.Single(Ads.adsController);
+        Assert.False(network.IsVideoRewardAdsReady() || network.IsInterstitialAdsReady());
+
+        game.Advance(31, step: 0.25f);
+        bool closed = false;
+        Ads.ShowInterstitial(() => closed = true);
+        game.Tap("SampleAdvert/Continue");
+
+        Assert.True(closed);
+        Assert.False(network.IsInterstitialAdsReady());
+    }
+
+    [Theory]
+    [InlineData("Agree", "true")]
+    [InlineData("Deny", "false")]
+    public void Consent_is_asked_once_and_the_network_starts_once_a_run(string answer, string consent)
+    {
+        using var game = TestGame.WithSampleAdverts(""" "consent": "required" """);
+        game.Tap("ConsentForm/" + answer);
+        game.Advance(1);
+        Assert.False(game.Sees("ConsentForm"));
+        Assert.Single(game.AdvertLog("init"));
+
+        game.Relaunch();
+
+        Assert.False(game.Sees("ConsentForm"));
+        Assert.Equal(consent, game.AdvertLog("consent")[^1]);
+    }
+
+    [Theory]
+    [InlineData("updateFails", "Consent info updated error")]
+    [InlineData("formFails", "Consent load form error")]
+    public void A_consent_failure_starts_the_network_at_once(string mode, string error)
+    {
+        using var game = new TestGame().WithSettings($$"""{ "standIns": { "adverts": { "consent": "{{mode}}" } } }""");
+        game.ExpectError(error);
+        game.Launch();
+
+        game.Advance(0.6);
+
+        Assert.Single(game.AdvertLog("init"));
+        Assert.Contains(game.Logged, line => line.StartsWith(error));
+    }
+
+    [Fact]
+    public void The_app_open_advert_shows_at_launch_and_on_each_return_but_not_over_a_video_or_when_stale()
+    {
+        using var game = TestGame.WithSampleAdverts(AppOpenFills);
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Tap("SampleAdvert/Close");
+            game.Advance(0.5);
+            Assert.True(game.Sees("SampleBanner") && !game.Sees("AppOpenCover"));
+            LeaveAndReturn(game);
+            Assert.True(game.Sees("AppOpenCover") && !game.Sees("SampleBanner"));
+        }
+        game.Tap("SampleAdvert/Close");
+        game.Advance(0.5);
+
+        Ads.ShowVideoReward(null);
+        LeaveAndReturn(game);
+        game.Tap("SampleAdvert/Close");
+        Assert.False(game.Sees("SampleAdvert"));
+
+        game.ExpectError("App open ad is not ready yet.");
+        game.SkipClock(TimeSpan.FromHours(4));
+        LeaveAndReturn(game);
+        Assert.False(game.Sees("SampleAdvert"));
+    }
+
+    [Fact]
+    public void A_paying_player_gets_neither_app_open_advert_nor_banner()
+    {
+        using var game = TestGame.WithSampleAdverts(AppOpenFills, state => state.user_iap_value = 0.99f);
+        Ads.ShowBannerAds();
+        LeaveAndReturn(game);
+
+        Assert.Empty(game.AdvertLog("appOpenRequest").Concat(game.AdvertLog("bannerRequest")));
+    }
+
+    [Fact]
+    public void The_home_screen_makes_room_for_the_banner_and_the_board_has_none()
+    {
+        using var game = TestGame.WithSampleAdverts();
+        game.Advance(1);
+        Assert.InRange(game.Node("Foot").CanvasBounds.Bottom, 0, game.Node("SampleBanner").CanvasBounds.Top + 1);
+
+        game.Tap("SampleBanner/Close");
+        Assert.Equal(0, game.Run.Screen.BannerHeight);
+
+        Ads.ShowBannerAds();
+        game.GoTo(SceneNames.Merge);
+        Ads.ShowBannerAds();
+        game.Advance(1);
+        Assert.False(game.Sees("SampleBanner"));
+    }
+
+    [Fact]
+    public void A_failed_banner_is_retried_until_it_is_hidden()
+    {
+        using var game = TestGame.WithSampleAdverts(""" "banner": "noFill" """);
+        int before = game.AdvertLog("bannerRequest").Count;
+        Ads.ShowBannerAds();
+        game.Advance(11, step: 0.1f);
+        Assert.Equal(before + 3, game.AdvertLog("bannerRequest").Count);
+
+        Ads.HideBannerAds();
+        game.Advance(11, step: 0.1f);
+        Assert.Equal(before + 3, game.AdvertLog("bannerRequest").Count);
+    }
+
+    [Fact]
+    public void A_test_device_uses_the_test_unit_and_still_reports_revenue()
+    {
+        using var game = new TestGame { ScriptsAdverts = false }.AsTestDevice().Start(_ => { }).Relaunch();
+        game.Advance(1);
+
+        Assert.Equal(game.Run.Settings.GetString("adverts.testBannerUnit"), game.AdvertLog("bannerRequest")[^1]);
+        Assert.Equal(
+            $"Google AdMob Harbour samples Collapsible Banner collapsible_banner {(double)0.00035f} USD",
+            game.Events("ad_impression")[^1]
+        );
+    }
+
+    [Fact]
+    public void Attribution_hears_only_of_impressions_with_revenue()
+    {
+        using var game = TestGame.OnMap();
+        var data = new ImpressionData("supplier", "unit", "interstitial", 0.5, "shop");
+
+        foreach (var each in new[] { null, data with { Revenue = null }, data, data with { Placement = "" } })
+            IronsourceImpressionTracking.LogImpression(each, Audience.ByPlayerTier);
+
+        Assert.Equal(
+            ["ironsource_sdk 0.5 supplier unit shop interstitial", "ironsource_sdk 0.5 supplier unit  interstitial"],
+            game.Attribution.Where(line => line["adRevenue"] is not null)
+                .Select(line =>
+                    $"{line["adRevenue"]} {line["revenue"]} {line["network"]} {line["unit"]} {line["placement"]} {line["parameters"]!["ad_format"]}"
+                )
+        );
+    }
+
+    static void LeaveAndReturn(TestGame game)
+    {
+        game.Run.SetPaused(true);
+        game.Run.SetPaused(false);
+        game.Advance(0.5);
+    }
+}
