@@ -52,7 +52,9 @@ sealed class LocalBanner(AdvertSupply supply, string unitId) : LocalDirectAd(sup
             .Sized(Screen.Reference.X, Height)
             .Holding(
                 Picture(sample.Icon, 88, 88).Pin(Align.Left, 20),
-                Write(sample.Headline, Headline with { Size = 38 }, 540, Height).Aligned(Align.Left).Pin(Align.Left, 124),
+                Write(sample.Headline, Headline with { Size = 38 }, 540, Height)
+                    .Aligned(Align.Left)
+                    .Pin(Align.Left, 124),
                 Tag(width: 280).Pin(Align.Right, -124),
                 collapsible ? CloseButton(Hide, 88).Pin(Align.Right, -16) : null
             );

@@ -13,7 +13,8 @@ static class SampleCard
     public static void Show(Sample sample, Action onClosed, Action? onEarned = null)
     {
         Node cover = null!;
-        var proceed = TextButton("Continue", Words(onEarned is null ? "continue" : "collect"), Close, BarWidth).At(0, 500);
+        var proceed = TextButton("Continue", Words(onEarned is null ? "continue" : "collect"), Close, BarWidth)
+            .At(0, 500);
         var card = Plate(Cream, CardWidth, 800, radius: 56)
             .At(0, -60)
             .Holding(
@@ -22,7 +23,11 @@ static class SampleCard
                 Write(sample.Line, Body, 820, 160).At(0, 270),
                 Tag().On(Align.Top)
             );
-        var harbour = new Image("Harbour", Run.Current.Assets.Sprite("ui/boot_backdrop")) { Covers = true, Alpha = 0.2f };
+        var harbour = new Image("Harbour", Run.Current.Assets.Sprite("ui/boot_backdrop"))
+        {
+            Covers = true,
+            Alpha = 0.2f,
+        };
         cover = Cover(
             "SampleAdvert",
             Night,

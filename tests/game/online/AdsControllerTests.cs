@@ -36,7 +36,18 @@ public sealed class AdsControllerTests : IDisposable
     [Fact]
     public void The_file_has_its_exact_bytes_and_may_have_a_tail()
     {
-        var counters = new AdsDataCollection { adsCollection = [new() { adsName = "a", adsCount = 2, adsTimeStamp = 1.5 }] };
+        var counters = new AdsDataCollection
+        {
+            adsCollection =
+            [
+                new()
+                {
+                    adsName = "a",
+                    adsCount = 2,
+                    adsTimeStamp = 1.5,
+                },
+            ],
+        };
         string json =
             """{"adsFullData":{"toMapCount":0,"outShopCount":0,"decorCount":0,"outDailyMissionCount":0,"doneTaskCount":0"""
             + ""","cooldown":0,"startThreshold":300},"adsCollection":[{"adsName":"a","adsCount":2,"adsTimeStamp":1.5}]}""";

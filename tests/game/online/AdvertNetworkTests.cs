@@ -152,7 +152,10 @@ public sealed class AdvertNetworkTests
     [Fact]
     public void A_test_device_uses_the_test_unit_and_still_reports_revenue()
     {
-        using var game = new TestGame { ScriptsAdverts = false }.AsTestDevice().Start(_ => { }).Relaunch();
+        using var game = new TestGame { ScriptsAdverts = false }
+            .AsTestDevice()
+            .Start(_ => { })
+            .Relaunch();
         game.Advance(1);
 
         Assert.Equal(game.Run.Settings.GetString("adverts.testBannerUnit"), game.AdvertLog("bannerRequest")[^1]);

@@ -24,8 +24,12 @@ public sealed partial class AdsController : Singleton<AdsController>
     public static Node Build()
     {
         var network = new IronSourceAdsController();
-        return Ui.Layer(nameof(AdsController), new Node("Mediation").With(network, new UmpManager(network)),
-        new Node("Banner").With(new CollapsibleBannerAdController()), AppOpenAdsController.Build())
+        return Ui.Layer(
+                nameof(AdsController),
+                new Node("Mediation").With(network, new UmpManager(network)),
+                new Node("Banner").With(new CollapsibleBannerAdController()),
+                AppOpenAdsController.Build()
+            )
             .With(new AdsController());
     }
 

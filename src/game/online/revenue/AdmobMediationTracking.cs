@@ -16,7 +16,14 @@ public static class AdmobMediationTracking
         if (value is null || advert?.Response?.LoadedAdapter is not { } adapter)
             return;
         float revenue = value.Micros / MicrosPerUnit;
-        var impression = new Impression("Google AdMob", SourceOf(adapter), unitName, format, revenue, value.CurrencyCode);
+        var impression = new Impression(
+            "Google AdMob",
+            SourceOf(adapter),
+            unitName,
+            format,
+            revenue,
+            value.CurrencyCode
+        );
         impression.Report("admob_sdk", audience);
     }
 
