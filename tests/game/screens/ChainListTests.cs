@@ -54,6 +54,25 @@ public sealed class ChainListTests
         Assert.Equal(Enumerable.Repeat("1_2_4", 6), game.State.ListItemInQueue.Select(item => item.ID));
     }
 
+    [Fact]
+    public void A_level_on_sale_leads_to_the_shop_over_which_no_source_is_sold()
+    {
+        using var game = TestGame.OnBoard(Item("2_1_4", Here));
+        ItemFreebiesController.activeIds.Clear();
+        ItemFreebiesController.activeIds.Add("2_1_4");
+        OpenList(game);
+        Assert.Single(game.Nodes("Chain/SaleTag"));
+        Assert.True(game.Sees("Producers/Plus"));
+
+        game.Tap("Chain/2_1_4");
+        Assert.True(game.Sees<ShopPanelController>());
+        ListItemInfoPanelController.Spawn("2_1_4");
+        game.Advance(0.4);
+        game.Tap("Producers/1_2_4");
+
+        Assert.False(game.Sees<PurchaseItemPanel>());
+    }
+
     static void OpenList(TestGame game)
     {
         game.Tap(Here);

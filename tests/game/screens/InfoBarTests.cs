@@ -93,7 +93,7 @@ public sealed class InfoBarTests
     }
 
     [Fact]
-    public void One_gem_too_few_changes_nothing()
+    public void One_gem_too_few_opens_the_shop_and_changes_nothing()
     {
         using var game = OnEmptySource("4_2_6");
         game.Data.Gem = game.Find<InfoDetailController>().Cost - 1;
@@ -102,6 +102,7 @@ public sealed class InfoBarTests
 
         Assert.Equal(0, game.View(Here).itemData.CurrentItemCandrop);
         Assert.Empty(game.Events("gem_spend"));
+        Assert.True(game.Sees<ShopPanelController>());
     }
 
     [Theory]

@@ -69,6 +69,7 @@ public sealed class ItemInfoPage : IGalleryPage
             game.Tap("ChainList/Close");
             game.Advance(0.6);
         }
+        ItemFreebiesController.activeIds[0] = "2_1_4";
         game.Tap((3, 3));
         game.Tap("InfoBar/Info");
         Shot(studio, game, "chain");
