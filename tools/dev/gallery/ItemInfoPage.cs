@@ -28,7 +28,7 @@ public sealed class ItemInfoPage : IGalleryPage
             [.. states.Select(state => state.Item), Item("23_6_1", (1, 1)), Item("5_1_5", (1, 2))],
             state =>
             {
-                TestGame.SetLevel(state, 12);
+                TestGame.SetLevel(state, 18);
                 state.IIDOnBoard[2].DropItemTimeStamp = ToolHelper.ConvertToUnixTimeNow();
                 state.IIDOnBoard[3].SubTypeDropTimeStamp = ToolHelper.ConvertToUnixTimeNow();
             }
