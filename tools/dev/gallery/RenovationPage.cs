@@ -8,10 +8,20 @@ public sealed class RenovationPage : IGalleryPage
         FirstPiece(studio);
         LaterOn(studio);
 
-        using var game = TestGame.OnMap(state => TestGame.Renovate(state, id => true));
+        using var game = TestGame.OnMap(state =>
+        {
+            TestGame.Renovate(state, id => true);
+            state.taskRewardsProgress = TaskPanelController.progressRewards.Count;
+        });
         game.Tap("Tasks");
         game.Advance(0.5);
         studio.Shot(game, "renovate-tasks-all-done");
+        game.Tap("TaskPanel/Close");
+        game.Advance(0.6);
+        game.Tap("Decorate");
+        game.LookAt(MapLayout.BuiltIn.restaurants[2].centre);
+        game.Advance(0.5);
+        studio.Shot(game, "map-mode-wide", (1280, 720));
     }
 
     static void FirstPiece(Studio studio)
@@ -53,7 +63,9 @@ public sealed class RenovationPage : IGalleryPage
             state.taskRewardsProgress = 3;
         });
         game.Data.Gold = 340;
+        MessageManager.Send(NoxMessageType.OnDataChange);
         game.Advance(10.5, step: 0.1f);
+        studio.Shot(game, "home-wide", (1280, 720));
         studio.Shot(game, "home");
         game.Tap("Tasks");
         game.Advance(0.5);

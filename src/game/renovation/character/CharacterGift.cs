@@ -25,7 +25,7 @@ public sealed class CharacterGift(Node giftPopUp, Node icon) : Behaviour
         var gift = new CharacterGift(bubble, icon);
         return new Node(nameof(CharacterGift))
             .At(0, -204)
-            .OnLayer(MapDepth.Bubble)
+            .OnLayer(MapDepth.Effect)
             .Holding(bubble.OnClick(gift.OnClickFreeGift).Hidden())
             .With(gift);
     }

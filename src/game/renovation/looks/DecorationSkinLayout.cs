@@ -3,6 +3,9 @@ namespace Quillonmoor.Renovation;
 /// <summary>The look chooser: a sheet at the foot of the screen, which leaves the piece in view above it.</summary>
 public static class DecorationSkinLayout
 {
+    /// <summary>How far the map moves up, so that the piece is in the middle of what the sheet leaves free.</summary>
+    public const float MapLift = 300;
+
     const float ThumbnailSize = 264;
     const float PictureSize = 212;
     const float ActionWidth = 440;

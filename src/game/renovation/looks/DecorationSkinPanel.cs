@@ -122,6 +122,7 @@ public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
     protected override void OnStart()
     {
         AudioController.Instance.PlaySfx(openClip);
+        MapCamera.Instance.Lift = DecorationSkinLayout.MapLift;
         LookChange.Preview(furnitureId);
         skin = decorationState.Skin;
         for (int look = 1; look < Prices.Length; look++)
@@ -130,11 +131,11 @@ public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
         this.Subscribe(NoxMessageType.OnChangeFurnitureSkin);
     }
 
-    protected override void OnDestroy() =>
-        MessageManager.Send(
-            NoxMessageType.OnDecorationStateDisable,
-            furnitureId.ToString(CultureInfo.InvariantCulture)
-        );
+    protected override void OnDestroy()
+    {
+        MapCamera.Current?.Lift = 0;
+        MessageManager.Send(NoxMessageType.OnDecorationStateDisable, furnitureId.ToString(CultureInfo.InvariantCulture));
+    }
 
     async Task ApplySkin()
     {

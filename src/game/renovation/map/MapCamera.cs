@@ -16,17 +16,22 @@ public sealed class MapCamera(Node target, MapLayout layout, Action<PointerEvent
     const float LeastSpeed = 12;
     const float SpeedSmoothing = 25;
     const float FollowRate = 4;
+    const float LiftRate = 7;
 
     Vector2 velocity;
     Vector2 draggedThisFrame;
     bool isDragging;
     float lastZoom = 1;
+    float liftSoFar;
 
     /// <summary>The canvas point that stays in place while the zoom changes.</summary>
     Vector2 zoomCentre;
 
     /// <summary>A node of the map to keep in the middle of the view; none leaves the view to the player.</summary>
     public Node? Follow { get; set; }
+
+    /// <summary>Canvas pixels by which the target is shown above the middle, to clear a sheet at the foot.</summary>
+    public float Lift { get; set; }
 
     static Camera Camera => Run.Camera;
 
@@ -65,6 +70,7 @@ public sealed class MapCamera(Node target, MapLayout layout, Action<PointerEvent
 
         target.Position += isDragging || draggedThisFrame != Vector2.Zero ? draggedThisFrame : velocity * delta;
         draggedThisFrame = Vector2.Zero;
+        liftSoFar = float.Lerp(Lift, liftSoFar, MathF.Exp(-LiftRate * delta));
         if (Follow is { IsShown: true })
             target.Position = Vector2.Lerp(
                 Camera.ToPixels(Follow.WorldPosition),
@@ -93,8 +99,9 @@ public sealed class MapCamera(Node target, MapLayout layout, Action<PointerEvent
         var middle = target.Position + zoomCentre * (1 / lastZoom - 1 / Camera.Zoom);
         lastZoom = Camera.Zoom;
         var half = canvas / (2 * Camera.Zoom);
-        target.Position = Within(SKRect.Inflate(painted, -half.X, -half.Y), Within(bounds, middle));
-        Camera.Position = Camera.ToUnits(target.Position);
+        var lift = new Vector2(0, liftSoFar / Camera.Zoom);
+        var view = Within(SKRect.Inflate(painted, -half.X, -half.Y), Within(bounds, middle) + lift);
+        (target.Position, Camera.Position) = (view - lift, Camera.ToUnits(view));
     }
 
     static Vector2 Within(SKRect box, Vector2 point) =>
