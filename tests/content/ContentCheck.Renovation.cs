@@ -4,6 +4,7 @@ sealed partial class ContentCheck
 {
     /// <summary>The chooser has room for three thumbnails, and the worn look has none.</summary>
     const int MostLooks = 4;
+    const float LeastBubbleGap = 70;
 
     void CheckPieces()
     {
@@ -45,6 +46,12 @@ sealed partial class ContentCheck
         {
             at.Require(content.Pieces.Exists(piece => piece.Id == place.id), "decoration_data.json lacks it");
             at.Require(map.cameraBounds.Rect().Contains(place.bubble.x, place.bubble.y), "the camera cannot reach it");
+            at.Require(
+                map.pieces.All(other =>
+                    other == place || Vector2.Distance(other.bubble, place.bubble) >= LeastBubbleGap
+                ),
+                "its bubble is too near another to be tapped"
+            );
             var home = Array.Find(map.restaurants, restaurant => restaurant.number == Furniture.RestaurantOf(place.id));
             if (at.Require(home is not null, "its restaurant is missing"))
                 at.Require(Connects(home!.start, place.stand), "its standing place cannot be walked to");

@@ -101,6 +101,18 @@ public class RenovatingTests
     }
 
     [Fact]
+    public void A_bubble_gets_its_tick_when_coins_come_in()
+    {
+        using var game = TestGame.OnMap();
+        Assert.False(game.Sees("Piece100/Payable"));
+
+        game.Data.Gold = Task(100).cost;
+        MessageManager.Send(NoxMessageType.OnDataChange);
+
+        Assert.True(game.Sees("Piece100/Payable"));
+    }
+
+    [Fact]
     public void Only_a_quick_tap_after_the_first_second_closes_the_popup()
     {
         using var game = Before(100);

@@ -41,7 +41,7 @@ static class GardenRestaurant
             Backed("Fill the wine rack", Cabinets.WineRack, new(4.7, 0, 1.4, .5)),
             Backed("Plump up the window seat", Tables.Booth, new(0, 5, 1.9, 2.8), 4).Turn(),
             Backed("Sweep out the fireplace", Hearths.Fireplace, new(6.7, 0, 2.1, .75), 4),
-            Floor("Roll out the carpet", new(6, 4.2, 4.4, 3.3), (9.9, 7), Floors.Rug, Floors.Rug, Floors.Rug) with
+            Floor("Roll out the carpet", new(6, 4.2, 4.4, 3.3), (8.2, 7.3), Floors.Rug, Floors.Rug, Floors.Rug) with
             {
                 Tool = null,
                 Sample = (2.2, 1.8),

@@ -23,7 +23,7 @@ static class HarbourBistro
         Pieces =
         [
             Free("Lay the fishermen's table", Tables.OnRug, new(3, 6, 2.4, 2.4), 4),
-            Floor("Scrub the floorboards", new(0, 0, 10, 9), (5.8, 5.4), Floors.Planks, Floors.Parquet, Floors.Mosaic),
+            Floor("Scrub the floorboards", new(0, 0, 10, 9), (5.2, 5.8), Floors.Planks, Floors.Parquet, Floors.Mosaic),
             Room("Paint the walls", 10, 9, (6.4, 0)),
             Backed("Rebuild the bar", Counters.Bar, new(1.9, 1.9, 3.3, .8), 4).Icon(2.4, .8),
             Backed("Line up the bar stools", Seats.Stools, new(2.2, 2.9, 2.7, .5), 4).Icon(1.4, .5),

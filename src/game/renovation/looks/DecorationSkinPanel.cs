@@ -134,7 +134,10 @@ public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
     protected override void OnDestroy()
     {
         MapCamera.Current?.Lift = 0;
-        MessageManager.Send(NoxMessageType.OnDecorationStateDisable, furnitureId.ToString(CultureInfo.InvariantCulture));
+        MessageManager.Send(
+            NoxMessageType.OnDecorationStateDisable,
+            furnitureId.ToString(CultureInfo.InvariantCulture)
+        );
     }
 
     async Task ApplySkin()

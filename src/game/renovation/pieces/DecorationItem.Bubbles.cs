@@ -17,6 +17,10 @@ public sealed partial class DecorationItem
     public Node taskBubble { get; }
     public Node decorationBubble { get; }
 
+    /// <summary>Coins that come in on the map, from a gift or the shop, may have made the task payable.</summary>
+    bool IsMarkStale =>
+        taskBubble.Active && payableMark.Active != (Decoration.GetTaskState(id) == DecorationTaskState.Completeable);
+
     /// <summary>Brings the task bubble up to date.</summary>
     /// <param name="furnitureId">The piece in focus, or -1.</param>
     public async Task Init(int furnitureId)

@@ -70,6 +70,9 @@ public sealed partial class DecorationItem : Behaviour, IMessageHandle
                 shouldShowTaskBubble = true;
                 Init(NoPiece).Forget();
                 break;
+            case NoxMessageType.OnDataChange when IsMarkStale:
+                Init(NoPiece).Forget();
+                break;
             case NoxMessageType.HideTaskPopUp:
                 shouldShowTaskBubble = taskBubble.Active = false;
                 break;
@@ -121,7 +124,8 @@ public sealed partial class DecorationItem : Behaviour, IMessageHandle
             NoxMessageType.OnDecorationStateEnable,
             NoxMessageType.OnDecorationStateDisable,
             NoxMessageType.ShowTaskPopUp,
-            NoxMessageType.HideTaskPopUp
+            NoxMessageType.HideTaskPopUp,
+            NoxMessageType.OnDataChange
         );
         ChangeSkin(SavedSkin, shouldPlayAppear: false).Forget();
     }

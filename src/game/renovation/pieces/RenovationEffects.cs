@@ -6,8 +6,7 @@ public static class RenovationEffects
     const float Lifetime = 2.4f;
 
     /// <summary>A cloud over an area; a larger one gets more puffs.</summary>
-    public static Node Dust(Vector2 area) =>
-        Once(Over(area, Effects.Dust(Count(area), size: 120)));
+    public static Node Dust(Vector2 area) => Once(Over(area, Effects.Dust(Count(area), size: 120)));
 
     /// <summary>Low puffs where something heavy has come down, which leave it in view.</summary>
     public static Node Landing(float width) => Once(Effects.Dust(9, size: 64).Sized(width, 30));
