@@ -24,7 +24,10 @@ public static class RewardPanelLayout
             Ui.Column(panel.rewardParents).At(0, 90),
             Ui.Row(panel.adsBtn, collect).At(0, 530)
         );
-        return Ui.Overlay(window).Named("RewardPanel").With(panel);
+        var overlay = Ui.Overlay(window).Named("RewardPanel").With(panel);
+        // No panel stands between the rewards and a busy board, so the scene is dimmed further than for a popup.
+        overlay.GetInChildren<Box>()!.Colour = Theme.Dimmer.WithAlpha(222);
+        return overlay;
     }
 
     /// <summary>A lone reward stands large; many shrink until their rows fit.</summary>

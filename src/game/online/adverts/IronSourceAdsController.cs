@@ -13,6 +13,7 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
 
     /// <summary>The network's number in the list of suppliers that the player has agreed to.</summary>
     const string SupplierId = "2878";
+    const string NeverAsked = "NO2878";
 
     bool isIronsourceInit;
     Action? onUserEarnedReward;
@@ -33,7 +34,7 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
 
     public static bool IsUserAllowAdsConsent()
     {
-        string consent = NativePreferences.GetString(IConsentClient.AdditionalConsentKey, "NO" + SupplierId);
+        string consent = NativePreferences.GetString(IConsentClient.AdditionalConsentKey, NeverAsked);
         Log.Info("CMPString: " + consent);
         return consent.Contains(SupplierId) || consent.Length > 3;
     }
