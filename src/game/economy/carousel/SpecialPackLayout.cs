@@ -7,7 +7,7 @@ public static class SpecialPackLayout
     const float CardHeight = 760;
     const float Margin = 28;
     const float ButtonWidth = 290;
-    const float DotSize = 30;
+    const float DotSize = 20;
 
     public static Node Build()
     {
@@ -22,8 +22,8 @@ public static class SpecialPackLayout
                 (id, index) => Timed(new WeeklyPackElement(id), "weekday", OfferLayout.WeekdayTitle(index))
             ),
         ];
-        Node[] dots = [.. cells.Select(_ => Ui.Plate(Theme.DarkPill, DotSize, DotSize).Named("Dot"))];
-        var highlight = Ui.Plate(Theme.GoldFill, DotSize + 6, DotSize + 6).Named("CurrentDot");
+        Node[] dots = [.. cells.Select(_ => Ui.Plate(Theme.EmptyWell, DotSize, DotSize).Named("Dot"))];
+        var highlight = Ui.Plate(Theme.GoldFill, DotSize + 12, DotSize + 12).Named("CurrentDot");
         var scroller = new Scroller(Screen.Reference.X);
         var region = new SpecialPackRegion(
             scroller,
@@ -37,7 +37,7 @@ public static class SpecialPackLayout
         };
         return Ui.Column(
                 Ui.Group(Screen.Reference.X, CardHeight, cells).Named("Cells").With(scroller),
-                Ui.Row(dots).Spaced(18)
+                Ui.Backed(Theme.DarkPill, Ui.Row(dots).Spaced(18), paddingX: 18, paddingY: 12)
             )
             .Spaced(16)
             .Named("SpecialPacks")

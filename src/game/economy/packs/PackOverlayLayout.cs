@@ -15,7 +15,7 @@ static class PackOverlayLayout
         var end = Ui.Layer(nameof(DestroyState))
             .Hidden()
             .With(new DestroyState(overlay), new CommonState { onEnterState = onEnd });
-        var reward = Ui.Layer(RewardState, RewardPanelController.Build(pack, out var panel)).Hidden();
+        var reward = Ui.Layer(RewardState, HandOver(), RewardPanelController.Build(pack, out var panel)).Hidden();
         panel.onCloseReward += () => machine.ChangeState(end);
         var failed = Failed().Hidden();
         overlay.Holding(Wrapping(failed), reward, failed, end);
@@ -37,6 +37,15 @@ static class PackOverlayLayout
         var words = Ui.Label(ShopText.Of("wrapping"), Theme.Outlined).Within(Ui.ContentWidth).At(0, 300);
         return Ui.Layer(nameof(ProcessingState), Ui.Dimmer(), Effects.Rays(760), gift, words, seconds)
             .With(animator, new ProcessingState(PatienceSeconds, seconds, failState));
+    }
+
+    /// <summary>Keeps the scene dim while the reward screen's own dimmer fades in.</summary>
+    static Node HandOver()
+    {
+        var dimmer = new Box("HandOver", Theme.Dimmer).Fill();
+        var animator = new Animator { DefaultState = "Fade", RealTime = true };
+        animator.State("Fade", 0.2f).Fade(dimmer, (0, 1), (1, 0, Ease.In));
+        return dimmer.With(animator);
     }
 
     static Node Failed()
