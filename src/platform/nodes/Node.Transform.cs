@@ -44,6 +44,9 @@ public partial class Node
     /// <summary>Cuts drawing and hit testing of the subtree to this node's rectangle.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>A promise that the node paints all of its rectangle. While that fills the window, nothing behind it is painted.</summary>
+    public bool Opaque { get; init; }
+
     /// <summary>The pointer stops at this node's rectangle.</summary>
     public bool Hittable { get; set; }
 

@@ -31,9 +31,13 @@ sealed class DrawList
         var clip = view;
         canvas.Clear(Background);
         canvas.Save();
-        foreach (long key in order)
+        int firstSeen = order.FindLastIndex(key => HidesAllBehind(entries[(int)key]));
+        for (int i = 0; i < order.Count; i++)
         {
-            ref var entry = ref all[(int)key];
+            ref var entry = ref all[(int)order[i]];
+            // Clipped away rather than skipped, so that their images stay in the cache for when they show again.
+            if (i < firstSeen)
+                entry.Clip = SKRect.Empty;
             if (!entry.Node.Draws || entry.Alpha <= 0.004f)
                 continue;
             if (entry.Clip != clip)
@@ -66,6 +70,11 @@ sealed class DrawList
         }
         return null;
     }
+
+    bool HidesAllBehind(in Entry entry) =>
+        entry is { Node.Opaque: true, Alpha: >= 1 }
+        && entry.Clip == view
+        && SKRect.Inflate(Geometry.Bounds(entry.Node.Rect, entry.Matrix), 1, 1).Contains(view);
 
     void Visit(Node node, in Entry parent)
     {
