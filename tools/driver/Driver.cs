@@ -150,6 +150,15 @@ public partial class Driver : IDisposable
     /// <summary>Moves the wall clock alone, forwards or backwards.</summary>
     public void SkipClock(TimeSpan by) => Clock.AdjustTime(Clock.GetUtcNow() + by);
 
+    /// <summary>Lets game time alone leap ahead, in one frame.</summary>
+    public void SkipGameTime(float seconds)
+    {
+        float scale = Run.Time.Scale;
+        Run.Time.Scale = seconds / FrameTime;
+        Frame();
+        Run.Time.Scale = scale;
+    }
+
     public void Resize(int width, int height)
     {
         WindowSize = new(width, height);

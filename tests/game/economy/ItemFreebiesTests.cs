@@ -107,7 +107,9 @@ public class ItemFreebiesTests
     {
         List<ShopItemConfig> rows = [Row("2_1_3"), Row("2_1_3"), Row("77_1_1"), new() { ID = "2_1_4" }, Row("5_1_3")];
         using var game = TestGame.OnMap();
-        game.WithRemoteConfig($$"""{ "should_override_local_data": true, "Shop_Item_Config": {{StateJson.Write(rows)}} }""")
+        game.WithRemoteConfig(
+                $$"""{ "should_override_local_data": true, "Shop_Item_Config": {{StateJson.Write(rows)}} }"""
+            )
             .Relaunch();
         game.OpenShop();
 

@@ -51,7 +51,9 @@ public class PackPanelTests
         var seconds = Ui.Label("", Theme.Body);
         var failed = new Node("Failed").Hidden().With(apology);
         var waiting = new Node("Waiting").Holding(seconds).With(new ProcessingState(3, seconds, failed));
-        game.Run.Root.Add(popup.Holding(waiting, failed, new Node().Hidden().With(new DestroyState(popup))).With(machine));
+        game.Run.Root.Add(
+            popup.Holding(waiting, failed, new Node().Hidden().With(new DestroyState(popup))).With(machine)
+        );
 
         game.Advance(1.1);
         Assert.Equal("2", seconds.Plain);
@@ -73,7 +75,7 @@ public class PackPanelTests
         IAPSilentProcesser.Instance.OnCompletePurchase(Gems1);
         game.WaitUntil(() => game.Data.IsLoaded && game.Data.IsPaidUser());
         IAPSilentProcesser.Instance.OnCompletePurchase(Gems1);
-        game.Advance(6, step: 0.5f);
+        game.Advance(6, step: 0.1f);
 
         Assert.Equal((gems + 40, 0.99f), (GemsIn(game.Saved), game.Saved.user_iap_value));
         Assert.Empty(game.Events("first_inapp"));

@@ -104,7 +104,7 @@ public class ShopTests
     {
         using var game = AtLevel(6);
         game.Adverts.HasInterstitial = true;
-        game.Advance(PlayerClassifyController.Instance.GetAdsFullCondition().startThreshold, step: 5);
+        game.SkipGameTime(PlayerClassifyController.Instance.GetAdsFullCondition().startThreshold);
         game.OpenShop();
 
         game.Tap("Shop/Header/Close");

@@ -40,7 +40,7 @@ public class TimedOfferTests
         game.GoTo(SceneNames.Merge).GoTo(SceneNames.Decoration).Advance(3, step: 0.1f);
         Assert.True(game.CanTap(game.Node("Play")));
 
-        game.Advance(120, step: 5);
+        game.SkipGameTime(120);
         game.GoTo(SceneNames.Merge).GoTo(SceneNames.Decoration);
         game.WaitUntil(() => game.Sees("StarterOffer"));
     }
