@@ -32,7 +32,7 @@ public static class CounterLayout
                 Height,
                 HarbourView.Build(),
                 strip,
-                Ui.Picture(Art.Ui("counter_post"), 56).Pin(Align.BottomRight, 54, -24),
+                Ui.Picture(Art.Ui("counter_post"), 56).Pin(Align.BottomRight, 56, -24),
                 badge,
                 level.itemQueueHolder,
                 state.cheat = CheatController.Build().Pin(Align.TopRight, -Margin),

@@ -20,16 +20,17 @@ public static class MergeScene
         var board = new GamePlayController();
         var state = new GamePlayState();
         var ui = new UIController();
+        var tray = BoardLayout.Build(board).Holding(AreaLayout.Covers(board));
         var stage = Ui.Group(
             Width,
             Screen.Reference.Y,
-            Board(board).Pin(Align.Top, y: TopHeight + CounterLayout.Height + Margin),
+            tray.Pin(Align.Top, y: TopHeight + CounterLayout.Height + Margin),
             CounterLayout.Build(state, ui).Pin(Align.Top, y: TopHeight),
             Foot(state, ui).Pin(Align.Bottom),
             Toast(state)
         );
         state.unlockBoardHandTutorials.AddRange(stage.GetAll<UnlockWithLevel>().Select(area => area.handTutorial));
-        board.goGamePlay = Ui.Layer(nameof(GamePlayState), CafeScenery.Build(), stage, TopBarLayout.Build())
+        board.goGamePlay = Ui.Layer(nameof(GamePlayState), CafeScenery.Build(tray), stage, TopBarLayout.Build())
             .With(state);
         scene.Holding(
             new Node(nameof(SmartPool)).With(new SmartPool()),
@@ -39,8 +40,6 @@ public static class MergeScene
             PanelQueuedManager.Build()
         );
     }
-
-    static Node Board(GamePlayController board) => BoardLayout.Build(board).Holding(AreaLayout.Covers(board));
 
     static Node Foot(GamePlayState state, UIController ui)
     {

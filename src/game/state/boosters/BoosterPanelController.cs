@@ -28,6 +28,8 @@ public sealed class BoosterPanelController : Behaviour
 
     static GamePlayController Board => GamePlayController.Instance;
 
+    static Node itemQueueHolder => Run.Scenes.Find<LevelPanelController>()!.itemQueueHolder;
+
     /// <summary>Until the popup closes, the booster hovers over the target's cell as the board's moving item.</summary>
     public static BoosterPanelController Spawn(
         ItemController boosterItem,
@@ -84,6 +86,12 @@ public sealed class BoosterPanelController : Behaviour
         }
         // The item is in the queue at once, where no save can miss it; only its picture takes a while.
         DataController.Instance.AddItemInQueue(new() { ID = ResultId }, autoInit: false);
+        var prop = ItemProp.Spawn(from, ResultId);
+        Tween
+            .Position(prop, itemQueueHolder.CanvasPosition, QueueFlightSeconds)
+            .Eased(Ease.InOut)
+            .Then(Board.InitInQueueItem)
+            .Then(prop.Destroy);
     }
 
     /// <summary>Views are pooled, so one whose item has gone may show another by now.</summary>

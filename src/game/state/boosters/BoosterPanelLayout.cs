@@ -19,7 +19,7 @@ public static class BoosterPanelLayout
                 ),
                 Ui.Icon("speed_up", 84).Turned(90).Bobbing(),
                 Ui.Row(results),
-                Ui.Paragraph(Words(action + "_des", Name(panel.TargetId), Name(panel.ResultId))),
+                Ui.Paragraph(Words(action + "_des", DisplayItem.NameOf(panel.TargetId), DisplayItem.NameOf(panel.ResultId))),
                 Ui.Button(Words(action), panel.isSplitItem ? panel.OnClickSplit : panel.OnClickClone).Named("Confirm")
             )
             .Named("BoosterPanel");
@@ -30,8 +30,6 @@ public static class BoosterPanelLayout
 
     static Slab Tile(SlabStyle style, string id) =>
         Ui.Plate(style, TileSize, TileSize, Ui.Icon(Art.Item(id), TileSize * 0.8f).At(0, -style.Depth / 2));
-
-    static Text Name(string id) => Text.Of("merge_item", "name_" + id);
 
     static Text Words(string key, params object[] arguments) => Text.Of("board", key, arguments);
 }

@@ -7,7 +7,7 @@ public sealed partial class ItemController : IDragHandler, IMessageHandle
     const int AirborneLift = 2;
 
     const float DimmedAlpha = 0.5f;
-    const float HopPerDistance = 0.6f;
+    const float HopPerDistance = 0.45f;
     const float MaxHop = 150;
 
     bool isDragging;

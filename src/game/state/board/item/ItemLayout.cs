@@ -37,8 +37,8 @@ public static class ItemLayout
             .Sized(Cell, Cell)
             .Holding(
                 Ui.Icon("cell_ordered", Cell).Named("Ordered").As(out item.orderedTile),
-                Glow(Theme.Pink, 180).Named("BoosterGlow").As(out item.effItemType4),
-                Effects.Rays(Cell * 1.3f).Named("Contents").As(out item.effChestCanDrop),
+                Glow(Theme.Pink, 160).Named("BoosterGlow").As(out item.effItemType4),
+                Effects.Rays(Cell * 1.1f).Named("Contents").As(out item.effChestCanDrop),
                 body,
                 Selection(item),
                 Marker("marker_task", Align.TopRight).Named("TaskMarker").As(out item.goTaskComplete),
