@@ -20,6 +20,7 @@ public sealed class BoardPage : IGalleryPage
         studio.Shot(game, "board-widest", (1720, 720));
         game.Drag(from: (3, 2), to: (3, 3));
         game.Advance(1);
+        studio.Shot(game, "board-first-source");
         game.Use((3, 3));
         game.Advance(0.16);
         studio.Shot(game, "board-first-drop");
@@ -76,7 +77,8 @@ public sealed class BoardPage : IGalleryPage
         game.Advance(0.5);
         studio.Shot(game, "board-clone");
         game.Tap("BoosterPanel/Close");
-        game.Advance(10.6);
+        game.WaitUntil(() => game.Sees("IdleHand"));
+        game.Advance(0.45);
         studio.Shot(game, "board-hints");
     }
 }

@@ -33,10 +33,24 @@ public sealed class Frieze : Node
         hidden.Inflate(-CoverCorner, -CoverCorner);
         ReadOnlySpan<SKRect> around =
         [
-            all with { Bottom = hidden.Top },
-            all with { Top = hidden.Bottom },
-            hidden with { Left = all.Left, Right = hidden.Left },
-            hidden with { Left = hidden.Right, Right = all.Right },
+            all with
+            {
+                Bottom = hidden.Top,
+            },
+            all with
+            {
+                Top = hidden.Bottom,
+            },
+            hidden with
+            {
+                Left = all.Left,
+                Right = hidden.Left,
+            },
+            hidden with
+            {
+                Left = hidden.Right,
+                Right = all.Right,
+            },
         ];
         foreach (var part in around)
         {

@@ -56,15 +56,17 @@ public static class MergeScene
     static Node Doors(GamePlayState state) =>
         Ui.Column(
                 ShopDoor(state),
-                Door("home", state.OnClickMenuBtn).Holding(Ui.Badge().Pulsing().Hidden().As(out state.homeNotification))
+                Door("home", state.OnClickMenuBtn).Holding(DoorBadge().Hidden().As(out state.homeNotification))
             )
             .Spaced(4);
 
     static Node ShopDoor(GamePlayState state)
     {
-        var badge = Ui.Badge().Pulsing();
+        var badge = DoorBadge();
         return Door("shop", state.OnClickShopBtn).Holding(badge).With(new ShopIconController(badge));
     }
+
+    static Node DoorBadge() => Ui.Badge().On(Align.TopRight, -22, 20).Pulsing();
 
     static Slab Door(string icon, Action onClick) =>
         Ui.Plate(Theme.CreamButton, FootButtonSize, DoorHeight, Ui.Icon(icon, DoorHeight - 14).At(0, -5))

@@ -19,7 +19,9 @@ public static class BoosterPanelLayout
                 ),
                 Ui.Icon("speed_up", 84).Turned(90).Bobbing(),
                 Ui.Row(results),
-                Ui.Paragraph(Words(action + "_des", DisplayItem.NameOf(panel.TargetId), DisplayItem.NameOf(panel.ResultId))),
+                Ui.Paragraph(
+                    Words(action + "_des", DisplayItem.NameOf(panel.TargetId), DisplayItem.NameOf(panel.ResultId))
+                ),
                 Ui.Button(Words(action), panel.isSplitItem ? panel.OnClickSplit : panel.OnClickClone).Named("Confirm")
             )
             .Named("BoosterPanel");

@@ -6,7 +6,7 @@ namespace Quillonmoor.Tests;
 /// <summary>A restless player on a board with every kind of item, checked after each thing they do.</summary>
 public class RandomPlayTests
 {
-    const int Games = 6;
+    const int Games = 5;
     const int Moves = 600;
 
     static readonly string[] Stock =
@@ -65,7 +65,7 @@ public class RandomPlayTests
                 game.Drag(item, twin?.Cell.Node.CanvasPosition ?? cell, steps: 1);
                 break;
             case < 56:
-                game.Drag(item, cell, steps: 2);
+                game.Drag(item, dice.Next(2) == 0 ? cell : Any(views)?.Cell.Node.CanvasPosition ?? cell, steps: 2);
                 break;
             case < 60:
                 game.Drag(item, Driver.Middle(game.Find<InventoryHolder>().Node), steps: 1);
@@ -91,7 +91,7 @@ public class RandomPlayTests
                 game.Start().GoTo(SceneNames.Merge);
                 return;
         }
-        if (dice.Next(2) == 0)
+        if (dice.Next(3) > 0)
             LeavePopup();
 
         T? Any<T>(List<T> choices) => choices.Count == 0 ? default : choices[dice.Next(choices.Count)];
@@ -117,6 +117,10 @@ public class RandomPlayTests
 
         void LeavePopup()
         {
+            if (game.Sees("Dimmer"))
+                game.Advance(0.4, step: 0.2f);
+            if (game.Nodes("Confirm").FindLast(game.CanTap) is { } confirm && dice.Next(3) > 0)
+                game.Tap(confirm);
             if (game.Nodes("Close").FindLast(game.CanTap) is { } close)
                 game.Tap(close);
         }

@@ -38,7 +38,7 @@ public static class ItemLayout
             .Holding(
                 Ui.Icon("cell_ordered", Cell).Named("Ordered").As(out item.orderedTile),
                 Glow(Theme.Pink, 160).Named("BoosterGlow").As(out item.effItemType4),
-                Effects.Rays(Cell * 1.1f).Named("Contents").As(out item.effChestCanDrop),
+                Sunburst().As(out item.effChestCanDrop),
                 body,
                 Selection(item),
                 Marker("marker_task", Align.TopRight).Named("TaskMarker").As(out item.goTaskComplete),
@@ -53,10 +53,16 @@ public static class ItemLayout
 
     static Node Selection(ItemController item)
     {
-        var hand = Hand.Tapping(size: 72).Named("TapHint").At(18, 22).With(new BeginnerHint()).As(out item.tapHint);
+        var hand = Hand.Tapping(size: 84).Named("TapHint").At(-22, 12).With(new BeginnerHint()).As(out item.tapHint);
         return Ui.Group(Cell, Cell, Ui.Icon("cell_selected", Cell + 12).Pulsing(1.05f), hand)
             .Named("Selecting")
             .As(out item.Selecting);
+    }
+
+    static Image Sunburst()
+    {
+        var burst = Ui.Icon("cell_contents", Cell + 12).Named("Contents");
+        return burst.Looping(16, spin => spin.Rotate(burst, (0, 0), (1, 360, Ease.Linear)));
     }
 
     static Node Charge() =>
