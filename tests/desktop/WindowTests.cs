@@ -11,8 +11,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         string audioDriver
     )
     {
-        // The same save in a game without a window tells where the button is.
-        using var fixture = new TestGame();
+        // The same save in a game without a window tells where the button is, once the banner has lifted it.
+        using var fixture = new TestGame { ScriptsAdverts = false };
         fixture.SkipClock(DateTimeOffset.UtcNow - fixture.Clock.GetUtcNow());
         fixture.Start(_ => { }).Advance(1);
         Assert.True(fixture.CanTap(fixture.Node("Play")));
