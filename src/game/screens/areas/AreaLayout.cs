@@ -20,8 +20,9 @@ public static class AreaLayout
         );
 
         var cloth = Cloth(size - new Vector2(2 * Hem));
-        controller.unlockLabel = Sign(area.unlockLevel, isNarrow: size.X < 2 * BoardLayout.CellSize);
-        controller.unlockBtn = Ui.Group(0, 0, Effects.Glints(size.X, size.Y, rate: 6), OpenButton(controller, size.X))
+        controller.unlockLabel = Sign(area.unlockLevel, isLow: size.Y < 2 * BoardLayout.CellSize);
+        var open = Ui.Button(CounterText.Of("area_open"), controller.OnClickOpen, width: 220, height: 100).Named("Open");
+        controller.unlockBtn = Ui.Group(0, 0, Effects.Glints(size.X, size.Y, rate: 6), open.Pulsing())
             .Hidden();
         controller.handTutorial = Hand.Tapping().OnLayer(Layers.BoardEffect).Hidden();
         controller.unlockVFXs = [.. centres.Select(centre => Puff().At(centre.X, centre.Y))];
@@ -69,17 +70,12 @@ public static class AreaLayout
         );
     }
 
-    static Node Sign(int level, bool isNarrow)
+    static Node Sign(int level, bool isLow)
     {
-        var words = Ui.Label(CounterText.Of("area_level", level), Theme.SmallOutlined with { Size = 36 })
-            .Within(isNarrow ? 124 : 220);
-        return Ui.Column(Ui.Icon("lock", isNarrow ? 84 : 100), words).Spaced(0).Named("Sign");
+        var words = Ui.Label(CounterText.Of("area_level", level), Theme.SmallOutlined with { Size = 38 });
+        var sign = isLow ? Ui.Row(Ui.Icon("lock", 84), words) : Ui.Column(Ui.Icon("lock", 104), words);
+        return sign.Spaced(4).Named("Sign").At(0, -4);
     }
-
-    static Node OpenButton(UnlockWithLevel area, float room) =>
-        Ui.Button(CounterText.Of("area_open"), area.OnClickOpen, width: Math.Min(220, room + 24), height: 100)
-            .Named("Open")
-            .Pulsing();
 
     static Particles Puff() =>
         new("Puff", Art.Ui("puff"))

@@ -7,6 +7,7 @@ public static class CounterLayout
     public const float Height = 350;
 
     const float Margin = 14;
+    const float PostWidth = 40;
 
     /// <summary>The strip's first element stands this far in, clear of the badge that the strip scrolls under.</summary>
     const float StripStart = 64;
@@ -32,7 +33,8 @@ public static class CounterLayout
                 Height,
                 HarbourView.Build(),
                 strip,
-                Ui.Picture(Art.Ui("counter_post"), 56).Pin(Align.BottomRight, 56, -24),
+                Post(Align.BottomLeft, -PostWidth),
+Post(Align.BottomRight, PostWidth),
                 badge,
                 level.itemQueueHolder,
                 state.cheat = CheatController.Build().Pin(Align.TopRight, -Margin),
@@ -40,6 +42,9 @@ public static class CounterLayout
             )
             .Named("Counter");
     }
+
+    /// <summary>Seen only in a wide window, where it hides the edge at which the strip is cut off.</summary>
+    static Node Post(Vector2 corner, float x) => Ui.Picture(Art.Ui("counter_post"), PostWidth).Pin(corner, x, -24);
 
     static Node Strip(GamePlayTaskList list)
     {

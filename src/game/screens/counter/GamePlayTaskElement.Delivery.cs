@@ -15,6 +15,7 @@ public sealed partial class GamePlayTaskElement
             return;
         Run.Scenes.ActiveRoot.Add(Ui.Blocker()).Destroy(BlockedSeconds, realTime: true);
         AudioController.Instance.PlaySfx(completeTaskClip);
+        continueBtn.Active = false;
 
         foreach (var (index, slot) in slots.Index())
             for (int i = 0; i < slot.Required; i++)
@@ -30,7 +31,9 @@ public sealed partial class GamePlayTaskElement
     static void TakeFromBoard(ConditionSlot slot, float delay)
     {
         var board = GamePlayController.Instance;
-        var item = DataController.Instance.GetRandomIngameItemData(slot.ItemID)!;
+        // An order that lists one item twice counts the same ones for both, and runs out here.
+        if (DataController.Instance.GetRandomIngameItemData(slot.ItemID) is not { } item)
+            return;
         if (board.GetItemController(item.InstanceID) is { } view)
         {
             var prop = ItemProp.Spawn(view.Node.WorldPosition, item.ID);

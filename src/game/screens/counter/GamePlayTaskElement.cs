@@ -11,6 +11,8 @@ public sealed partial class GamePlayTaskElement(GameTask gameTask) : Behaviour, 
     internal ConditionSlot[] slots = [];
     internal Slab background = null!;
     internal Label coinAmount = null!;
+    internal Node pay = null!;
+    internal (Vector2 Waiting, Vector2 Ready) payPlaces;
     internal Node continueBtn = null!;
     internal Animator animator = null!;
 
@@ -21,7 +23,9 @@ public sealed partial class GamePlayTaskElement(GameTask gameTask) : Behaviour, 
     public static GamePlayTaskElement Spawn(GameTask task, Node parent)
     {
         var element = new GamePlayTaskElement(task);
-        parent.Add(OrderLayout.Order(element));
+        var order = OrderLayout.Order(element);
+        // At the strip's end, in case a sort has its layout switched off.
+        parent.Add(order.On(Align.Left, parent.Width + order.Width / 2));
         return element;
     }
 
@@ -34,6 +38,7 @@ public sealed partial class GamePlayTaskElement(GameTask gameTask) : Behaviour, 
         bool ready = continueBtn.Active = CanCompleteTask();
         background.Style = ready ? Theme.ReadyCard : Theme.Card;
         coinAmount.Text = $"+{gameTask.GetCoins()}";
+        pay.Position = ready ? payPlaces.Ready : payPlaces.Waiting;
         if (ready)
             Float();
     }
@@ -48,7 +53,7 @@ public sealed partial class GamePlayTaskElement(GameTask gameTask) : Behaviour, 
     /// <summary>The items still missing.</summary>
     public List<string> GetConditionIds() => [.. slots.Where(slot => !slot.IsMet).Select(slot => slot.ItemID)];
 
-    /// <summary>The customer hops.</summary>
+    /// <summary>The order hops.</summary>
     public void Float() => animator.Play("Float");
 
     protected override void OnCreate() =>

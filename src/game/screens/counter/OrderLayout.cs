@@ -9,66 +9,35 @@ public static class OrderLayout
     /// <summary>The middle of every card, below the middle of the strip.</summary>
     public const float CardY = 60;
 
-    const int MaxConditions = 2;
+    const float NarrowCard = 208;
+    const float SlotGap = 8;
     const float CardHeight = 148;
     const float CardGap = 14;
 
     public static Node Order(GamePlayTaskElement element)
     {
-        element.slots =
-        [
-            .. element.gameTask.CompleteCondition.Take(MaxConditions).Select(item => new ConditionSlot(item)),
-        ];
-        float width = element.slots.Length > 1 ? 268 : 208;
-        var customer = Ui.Icon(Customers.PortraitFor(element.gameTask), 196).Named("Customer").At(0, -90);
+        const float CardBottom = CardY + CardHeight / 2;
+        element.slots = [.. element.gameTask.CompleteCondition.Select(item => new ConditionSlot(item))];
+        float width = Math.Max(NarrowCard, element.slots.Length * (ConditionSlot.Side + SlotGap) + 20);
+        var customer = Ui.Icon(Customers.PortraitFor(element.gameTask), 196).Named("Customer").At(0, -96);
         var hearts = Hearts().At(0, -110);
-        var card = Ui.Plate(Theme.Card, width, CardHeight, Ui.Row(element.slots).Spaced(8).At(0, -4))
-            .At(0, CardY)
-            .As(out element.background);
-        var pay = Tag(Art.Coin, out element.coinAmount).Named("Pay");
-        element.continueBtn = Ui.Group(
-                0,
-                0,
-                Ui.Button(CounterText.Of("serve"), element.OnClickComplete, width: 196, height: 88)
-                    .Named("Serve")
-                    .Pulsing(1.05f),
-                Effects.Glints(width, 200, rate: 4).At(0, -110)
-            )
-            .At(0, CardY + CardHeight / 2 + 18)
-            .Hidden();
-        var body = Ui.Group(
-            0,
-            0,
-            customer,
-            card,
-            element.continueBtn,
-            pay.At(width / 2 - 52, CardY - CardHeight / 2 - 12),
-            hearts
-        );
+        element.background = Ui.Plate(Theme.Card, width, CardHeight, Ui.Row(element.slots).Spaced(SlotGap).At(0, -4));
 
-        var animator = element.animator = new Animator { DefaultState = "Appear" };
-        animator
-            .State("Appear", 0.6f)
-            .Scale(body, (0, 0.4f), (0.6f, 1, Ease.OutBack))
-            .Fade(body, (0, 0), (0.3f, 1))
-            .MoveY(customer, (0.2f, 60), (1, 0, Ease.OutBack))
-            .Then("Idle");
+        // The pay lies on the counter, and moves to the customer's shoulder when the button needs its place.
+        element.pay = Tag(Art.Coin, out element.coinAmount).Named("Pay");
+        element.payPlaces = (new(0, CardBottom + 14), new(width / 2 - 46, CardY - CardHeight / 2 - 8));
+        var serve = Ui.Button(CounterText.Of("serve"), element.OnClickComplete, width: 196, height: 88).Named("Serve");
+        element.continueBtn = Ui.Group(0, 0, serve.Pulsing(1.05f), Effects.Glints(width, 200, rate: 4).At(0, -110))
+            .At(0, CardBottom + 18)
+            .Hidden();
+
+        var body = Ui.Group(0, 0, customer, element.background.At(0, CardY), element.continueBtn, element.pay, hearts);
+        var hopper = Ui.Group(0, 0, body);
         // Orders differ in pace, so that the customers do not sway as one.
-        animator
-            .State("Idle", 3 + element.gameTask.GetCoins() % 5 * 0.3f)
-            .MoveY(customer, (0, 0), (0.5f, 5), (1, 0))
-            .Rotate(customer, (0, 0), (0.25f, 1.5f), (0.75f, -1.5f), (1, 0))
-            .Loop();
-        var hop = Ui.Group(0, 0, body);
-        animator.State("Float", 0.45f).OnLayer(1).MoveY(hop, (0, 0), (0.35f, -14, Ease.Out), (1, 0, Ease.OutBounce));
-        animator
-            .State("Disappear", 0.5f)
-            .Cue(0, hearts.Play)
-            .MoveY(customer, (0, 0), (0.3f, -20, Ease.Out), (0.6f, 0))
-            .Scale(body, (0, 1), (0.55f, 1.06f), (1, 0, Ease.In));
-        return Ui.Group(width + CardGap, CounterLayout.Height, hop)
+        element.animator = Motions(hopper, body, customer, hearts, swaySeconds: 3 + element.gameTask.GetCoins() % 5 * 0.3f);
+        return Ui.Group(width + CardGap, CounterLayout.Height, hopper)
             .Named("Order_" + element.gameTask.TaskID)
-            .With(animator, element);
+            .With(element.animator, element);
     }
 
     public static Node Shortcut(GamePlayTaskList list)
@@ -102,6 +71,30 @@ public static class OrderLayout
                 Effects.Glints(130, 130)
             );
         return list.luckyGiftElement = Lead(card);
+    }
+
+    /// <summary>"Float" has a layer and a node of its own, because it may come in the middle of any other state.</summary>
+    static Animator Motions(Node hopper, Node body, Node customer, Particles hearts, float swaySeconds)
+    {
+        var animator = new Animator { DefaultState = "Appear" };
+        animator
+            .State("Appear", 0.6f)
+            .Scale(body, (0, 0.4f), (0.6f, 1, Ease.OutBack))
+            .Fade(body, (0, 0), (0.3f, 1))
+            .MoveY(customer, (0.2f, 60), (1, 0, Ease.OutBack))
+            .Then("Idle");
+        animator
+            .State("Idle", swaySeconds)
+            .MoveY(customer, (0, 0), (0.5f, 5), (1, 0))
+            .Rotate(customer, (0, 0), (0.25f, 1.5f), (0.75f, -1.5f), (1, 0))
+            .Loop();
+        animator.State("Float", 0.45f).OnLayer(1).MoveY(hopper, (0, 0), (0.35f, -14, Ease.Out), (1, 0, Ease.OutBounce));
+        animator
+            .State("Disappear", 0.5f)
+            .Cue(0, hearts.Play)
+            .MoveY(customer, (0, 0), (0.3f, -12, Ease.Out), (0.6f, 0))
+            .Scale(body, (0, 1), (0.55f, 1.06f), (1, 0, Ease.In));
+        return animator;
     }
 
     static Slab LeadCard(SlabStyle style, Action onClick) =>

@@ -43,12 +43,14 @@ public static class LevelChestLayout
             Effects.Rays(1100).At(0, -640),
             star.At(0, -670),
             Ui.Ribbon(CounterText.Of("level_up"), 680).At(0, -450),
-            Ui.Icon(Art.Character("tessolde_cheer"), 400).At(-330, ChestY + 10).Bobbing(12),
+            Ui.Icon(Art.Character("tessolde_cheer"), 400).At(-320, ChestY - 14).Bobbing(12),
+            Ui.Icon(Art.Character("customer_1"), 300).At(330, ChestY + 52).Bobbing(8),
+            Ui.Plate(Theme.Shelf, 1000, 64).At(0, ChestY + 190),
             panel.chestPos,
             Ui.Column(panel.rewardParents).At(0, -100),
             Ui.Button(Text.Of("rewards", "collect"), panel.OnClickClose, width: 460, height: 132)
                 .Named("Collect")
-                .At(0, 700),
+                .At(0, 730),
             burst.At(0, ChestY)
         );
         return Ui.Overlay(window.With(show)).Named("LevelChest").With(panel);

@@ -37,7 +37,7 @@ public static class LevelLayout
                 portrait,
                 Ui.Plate(Theme.Hatch with { Radius = 10, Depth = 2 }, BadgeWidth, 22).Pin(Align.Top, y: PortraitHeight),
                 panel.progressBar,
-                star.On(Align.BottomLeft, 48, -122)
+                star.On(Align.BottomLeft, 52, -120)
             )
             .Named("LevelBadge")
             .OnClick(panel.milestones.Toggle)
