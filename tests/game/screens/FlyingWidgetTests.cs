@@ -29,7 +29,9 @@ public sealed class FlyingWidgetTests
         var image = game.Run.Persistent.Add(new Image());
         Vector2? end = null;
 
-        image.Attach(new ItemDoneTaskController(new(image))).SetUpData(id, () => end = image.WorldPosition, ajustSpawnPos: true);
+        image
+            .Attach(new ItemDoneTaskController(new(image)))
+            .SetUpData(id, () => end = image.WorldPosition, ajustSpawnPos: true);
         game.Advance(0.8);
 
         Assert.EndsWith(icon, image.Sprite!.Name);

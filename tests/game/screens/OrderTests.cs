@@ -36,6 +36,26 @@ public sealed class OrderTests
     }
 
     [Fact]
+    public void The_backend_hears_once_of_a_delivery_and_of_the_order_that_takes_its_place()
+    {
+        using var game = TestGame.ReadyToServe(served: 7);
+        var http = new ScriptedHttp();
+        http.On("/api/user/event", "{}");
+        game.Run.Services.Set(Library.Hosts);
+        game.Run.Services.Set<IHttpTransport>(http);
+        APIController.BearerToken = "t1";
+
+        game.Serve();
+        game.Data.ReCheckGameTask();
+        game.Frame();
+
+        Assert.Equal(
+            ["""{"name":"0_1_8","value":"tadone"}""", """{"name":"0_1_12","value":"tastart"}"""],
+            http.To("/api/user/event").Select(request => request.Text)
+        );
+    }
+
+    [Fact]
     public void An_order_that_becomes_ready_moves_to_the_front_and_into_view()
     {
         using var game = TestGame.OnBoard(
@@ -95,7 +115,8 @@ public sealed class OrderTests
     {
         using var game = TestGame.ReadyToServe(served: 21);
         game.Adverts.HasInterstitial = true;
-        WaitOutAdvertPacing(game);
+        var pacing = PlayerClassifyController.Instance.GetAdsFullCondition();
+        pacing.startThreshold = pacing.cooldown = 0;
 
         game.Serve();
         game.Advance(1);
@@ -103,7 +124,8 @@ public sealed class OrderTests
         game.Advance(0.4);
         game.SkipAdvert();
 
-        WaitOutAdvertPacing(game);
+        game.SkipClock(TimeSpan.FromMinutes(5));
+        game.Advance(2);
         game.Tap("Renovate");
         game.Advance(1);
         Assert.Equal(SceneNames.Merge, game.Scene);
@@ -112,12 +134,6 @@ public sealed class OrderTests
 
         var today = AdsController.Instance.adsDataCollection.adsFullData;
         Assert.Equal((1, 1), (today.doneTaskCount, today.toMapCount));
-
-        static void WaitOutAdvertPacing(TestGame game)
-        {
-            for (int i = 0; i < 200 && !AdsController.Instance.IsInterstitialReady(); i++)
-                game.Advance(10, step: 1);
-        }
     }
 
     [Theory]
@@ -138,7 +154,9 @@ public sealed class OrderTests
     public void The_lucky_gift_stays_twenty_seconds_in_every_two_minutes_and_pays_for_a_watched_advert()
     {
         using var game = TestGame.OnBoard(state => TestGame.SetLevel(state, 4));
-        foreach (var (seconds, shows) in new[] { (115, false), (10, true), (12, true), (8, false), (110, false), (12, true) })
+        foreach (
+            var (seconds, shows) in new[] { (115, false), (10, true), (12, true), (8, false), (110, false), (12, true) }
+        )
         {
             game.Advance(seconds, step: 0.25f);
             Assert.Equal(shows, game.Sees("LuckyGift"));

@@ -7,7 +7,10 @@ public sealed class QueueAndAreaTests
     [Fact]
     public void The_queue_places_its_items_in_order_each_in_one_step_however_fast_the_clicks()
     {
-        using var game = TestGame.OnBoard([], state => state.ListItemInQueue = [new() { ID = "5_1_4" }, new() { ID = "7_1_1" }]);
+        using var game = TestGame.OnBoard(
+            [],
+            state => state.ListItemInQueue = [new() { ID = "5_1_4" }, new() { ID = "7_1_1" }]
+        );
         Assert.Equal(["2"], game.Texts("QueueIcon"));
 
         game.TapQueue();
@@ -30,7 +33,10 @@ public sealed class QueueAndAreaTests
     [Fact]
     public void A_full_board_leaves_the_item_in_the_queue()
     {
-        using var game = TestGame.OnBoard(FilledWith("5_1_4"), state => state.ListItemInQueue = [new() { ID = "7_1_1" }]);
+        using var game = TestGame.OnBoard(
+            FilledWith("5_1_4"),
+            state => state.ListItemInQueue = [new() { ID = "7_1_1" }]
+        );
 
         game.TapQueue();
 
@@ -64,7 +70,12 @@ public sealed class QueueAndAreaTests
     [Theory]
     [InlineData(1, "Area5 Area7 Area8 Area11 Area13 Area14", false, 0)]
     [InlineData(8, "Area11 Area13 Area14", true, 2)]
-    public void Covers_and_decorations_follow_the_progress_at_arrival(int level, string covers, bool bunting, int travellers)
+    public void Covers_and_decorations_follow_the_progress_at_arrival(
+        int level,
+        string covers,
+        bool bunting,
+        int travellers
+    )
     {
         using var game = TestGame.OnBoard(state => TestGame.SetLevel(state, level));
 

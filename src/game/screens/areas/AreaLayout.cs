@@ -21,9 +21,9 @@ public static class AreaLayout
 
         var cloth = Cloth(size - new Vector2(2 * Hem));
         controller.unlockLabel = Sign(area.unlockLevel, isLow: size.Y < 2 * BoardLayout.CellSize);
-        var open = Ui.Button(CounterText.Of("area_open"), controller.OnClickOpen, width: 220, height: 100).Named("Open");
-        controller.unlockBtn = Ui.Group(0, 0, Effects.Glints(size.X, size.Y, rate: 6), open.Pulsing())
-            .Hidden();
+        var open = Ui.Button(CounterText.Of("area_open"), controller.OnClickOpen, width: 220, height: 100)
+            .Named("Open");
+        controller.unlockBtn = Ui.Group(0, 0, Effects.Glints(size.X, size.Y, rate: 6), open.Pulsing()).Hidden();
         controller.handTutorial = Hand.Tapping().OnLayer(Layers.BoardEffect).Hidden();
         controller.unlockVFXs = [.. centres.Select(centre => Puff().At(centre.X, centre.Y))];
 

@@ -34,7 +34,7 @@ public static class CounterLayout
                 HarbourView.Build(),
                 strip,
                 Post(Align.BottomLeft, -PostWidth),
-Post(Align.BottomRight, PostWidth),
+                Post(Align.BottomRight, PostWidth),
                 badge,
                 level.itemQueueHolder,
                 state.cheat = CheatController.Build().Pin(Align.TopRight, -Margin),

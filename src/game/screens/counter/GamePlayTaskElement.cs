@@ -8,6 +8,8 @@ public sealed partial class GamePlayTaskElement(GameTask gameTask) : Behaviour, 
 
     const int PriorityPerCondition = 50;
 
+    static readonly (SlabStyle Waiting, SlabStyle Ready) backgroundSprites = (Theme.Card, Theme.ReadyCard);
+
     internal ConditionSlot[] slots = [];
     internal Slab background = null!;
     internal Label coinAmount = null!;
@@ -36,7 +38,7 @@ public sealed partial class GamePlayTaskElement(GameTask gameTask) : Behaviour, 
         foreach (var slot in slots)
             slot.Refresh();
         bool ready = continueBtn.Active = CanCompleteTask();
-        background.Style = ready ? Theme.ReadyCard : Theme.Card;
+        background.Style = ready ? backgroundSprites.Ready : backgroundSprites.Waiting;
         coinAmount.Text = $"+{gameTask.GetCoins()}";
         pay.Position = ready ? payPlaces.Ready : payPlaces.Waiting;
         if (ready)

@@ -3,6 +3,8 @@ namespace Quillonmoor.Screens;
 /// <summary>The scrolling strip of orders. It keeps one element for each current task, those nearest to ready first.</summary>
 public sealed partial class GamePlayTaskList : Singleton<GamePlayTaskList>, IMessageHandle
 {
+    public const int MAX_TASK_ELEMENT = 4;
+
     /// <summary>The queue, the renovation shortcut and the lucky gift stand before the orders.</summary>
     const int LeadingElements = 3;
     const float AppearSeconds = 1;

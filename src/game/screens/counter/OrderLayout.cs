@@ -34,7 +34,13 @@ public static class OrderLayout
         var body = Ui.Group(0, 0, customer, element.background.At(0, CardY), element.continueBtn, element.pay, hearts);
         var hopper = Ui.Group(0, 0, body);
         // Orders differ in pace, so that the customers do not sway as one.
-        element.animator = Motions(hopper, body, customer, hearts, swaySeconds: 3 + element.gameTask.GetCoins() % 5 * 0.3f);
+        element.animator = Motions(
+            hopper,
+            body,
+            customer,
+            hearts,
+            swaySeconds: 3 + element.gameTask.GetCoins() % 5 * 0.3f
+        );
         return Ui.Group(width + CardGap, CounterLayout.Height, hopper)
             .Named("Order_" + element.gameTask.TaskID)
             .With(element.animator, element);

@@ -30,7 +30,7 @@ public static class Theme
     public static readonly SlabStyle Pill = Plate(0xfffaf0, 0xffe9c4, 0xb97a3f, radius: 60, outline: 5, depth: 4);
     public static readonly SlabStyle Medallion = Plate(0xfffaf0, 0xffdfa8, 0xa8652e, radius: 70, outline: 5, depth: 6);
     public static readonly SlabStyle EnergyFill = Plate(0xd3f4ff, 0x7cccf8, 0, radius: 60, outline: 0, depth: 0);
-    public static readonly SlabStyle Shelf = Plate(0xf0c48a, 0xcf9050, 0x7a4a2b, radius: 24, outline: 5, depth: 14);
+    public static readonly SlabStyle Ledge = Plate(0xf0c48a, 0xcf9050, 0x7a4a2b, radius: 24, outline: 5, depth: 14);
     public static readonly SlabStyle Hatch = Plate(0x6fdcd0, 0x2f9ea0, 0x176a70, radius: 38, outline: 6, depth: 8);
     public static readonly SlabStyle Sailcloth = Plate(0x86bcc8, 0x5f9bb0, 0x3d6b80, radius: 24, outline: 5, depth: 7);
     public static readonly SlabStyle SailclothSeam = Plate(

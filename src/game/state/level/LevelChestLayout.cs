@@ -45,7 +45,7 @@ public static class LevelChestLayout
             Ui.Ribbon(CounterText.Of("level_up"), 680).At(0, -450),
             Ui.Icon(Art.Character("tessolde_cheer"), 400).At(-320, ChestY - 14).Bobbing(12),
             Ui.Icon(Art.Character("customer_1"), 300).At(330, ChestY + 52).Bobbing(8),
-            Ui.Plate(Theme.Shelf, 1000, 64).At(0, ChestY + 190),
+            Ui.Plate(Theme.Ledge, 1000, 64).At(0, ChestY + 190),
             panel.chestPos,
             Ui.Column(panel.rewardParents).At(0, -100),
             Ui.Button(Text.Of("rewards", "collect"), panel.OnClickClose, width: 460, height: 132)

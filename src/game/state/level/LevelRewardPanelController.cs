@@ -47,6 +47,7 @@ public sealed class LevelRewardPanelController : Behaviour
             RewardFlights.Launch(element.Card, queueItemRoot.CanvasPosition);
             element.Node.Destroy();
         }
+        GamePlayController.Current?.InitInQueueItem();
         this.Popup.Close(CloseSeconds + 0.1f);
         AnnounceWhenLanded().Forget();
     }

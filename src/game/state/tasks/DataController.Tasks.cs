@@ -2,8 +2,6 @@ namespace Quillonmoor.State;
 
 public sealed partial class DataController
 {
-    const int MaxCurrentTasks = 4;
-
     /// <summary>Raised a moment after each rebuild, for the board to refresh its items' task markers.</summary>
     public event Action? TasksRechecked;
 
@@ -14,7 +12,9 @@ public sealed partial class DataController
         var done = GetGameData().DoneTasks.ToHashSet();
         ListGameCurrentTasks.Clear();
         ListGameCurrentTasks.AddRange(
-            ListGameTasks.Where(task => !done.Contains(task.TaskID) && task.IsUnlockedAt(level)).Take(MaxCurrentTasks)
+            ListGameTasks
+                .Where(task => !done.Contains(task.TaskID) && task.IsUnlockedAt(level))
+                .Take(GamePlayTaskList.MAX_TASK_ELEMENT)
         );
         foreach (var task in ListGameCurrentTasks)
             if (!Prefs.Has(task.GetTimeStampKey()))
@@ -46,6 +46,7 @@ public sealed partial class DataController
 
     static void BeginTask(GameTask task)
     {
+        APIController.TrackTaskStart(task.TaskID);
         Prefs.SetFloat(task.GetTimeStampKey(), (float)ToolHelper.ConvertToUnixTimeNow());
     }
 }
