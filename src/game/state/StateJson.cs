@@ -23,6 +23,7 @@ namespace Quillonmoor.State;
 [JsonSerializable(typeof(MapLayout))]
 [JsonSerializable(typeof(TestIdCollection))]
 [JsonSerializable(typeof(Packs))]
+[JsonSerializable(typeof(AchievementController))]
 public sealed partial class StateJson : JsonSerializerContext
 {
     /// <summary>Reads a record. A member that is absent or null keeps the record's initial value.</summary>

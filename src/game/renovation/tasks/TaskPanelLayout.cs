@@ -55,13 +55,7 @@ public static class TaskPanelLayout
     static Node Gift(TaskPanelController panel)
     {
         var gift = Ui.Icon("gift", 150).Named("Gift");
-        panel.giftAnimation = new Animator { RealTime = true };
-        panel.giftAnimation.State("Idle", 0);
-        panel
-            .giftAnimation.State("GiftIdle", 1.2f)
-            .Scale(gift, (0, 1), (0.15f, 1.15f), (0.55f, 1.15f), (0.7f, 1))
-            .Rotate(gift, (0.1f, 0), (0.2f, -10), (0.3f, 10), (0.4f, -7), (0.5f, 5), (0.6f, 0))
-            .Loop();
+        panel.giftAnimation = Effects.GiftAnimator(gift);
         return gift.With(panel.giftAnimation).OnClick(panel.OnClickClaimProgressReward);
     }
 }

@@ -67,6 +67,19 @@ public static class Effects
     public static T Bobbing<T>(this T node, float height = 10)
         where T : Node => node.Looping(1.8f, bob => bob.MoveY(node, (0, 0), (0.5f, -height), (1, 0)));
 
+    /// <summary>An animator that rests in "Idle", and in another state shakes a gift that waits to be opened.</summary>
+    public static Animator GiftAnimator(Node gift, string waiting = "GiftIdle")
+    {
+        var animator = new Animator { RealTime = true };
+        animator.State("Idle", 0);
+        animator
+            .State(waiting, 1.2f)
+            .Scale(gift, (0, 1), (0.15f, 1.15f), (0.55f, 1.15f), (0.7f, 1))
+            .Rotate(gift, (0.1f, 0), (0.2f, -10), (0.3f, 10), (0.4f, -7), (0.5f, 5), (0.6f, 0))
+            .Loop();
+        return animator;
+    }
+
     /// <summary>Gives a node an animator with one endless "Idle" state.</summary>
     public static T Looping<T>(this T node, float length, Action<AnimationState> define)
         where T : Node

@@ -54,7 +54,10 @@ public sealed partial class GamePlayState : Singleton<GamePlayState>
         homeNotification.Active = HasRewardAtHome();
     }
 
-    static bool HasRewardAtHome() => TaskPanelController.CanReceiveReward();
+    static bool HasRewardAtHome() =>
+        AchievementController.Instance.IsAchievementUnlocked()
+            && AchievementController.Instance.GetTotalClaimableReward() > 0
+        || TaskPanelController.CanReceiveReward();
 
     async Task Begin()
     {
