@@ -7,9 +7,14 @@ public static partial class Utils
     {
         if (key.Length == 0)
             return input;
-        var output = input.ToCharArray();
-        for (int i = 0; i < output.Length; i++)
-            output[i] ^= key[i % key.Length];
-        return new string(output);
+        return string.Create(
+            input.Length,
+            (input, key),
+            static (output, texts) =>
+            {
+                for (int i = 0; i < output.Length; i++)
+                    output[i] = (char)(texts.input[i] ^ texts.key[i % texts.key.Length]);
+            }
+        );
     }
 }
