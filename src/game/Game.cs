@@ -30,6 +30,7 @@ public static class Game
             Holder(new IAPSilentProcesser()),
             Holder(new DecorationDataController()),
             Holder(new PlayerClassifyController()),
+            Holder(new TutorialController(TutorialTriggers.All())),
             AdsController.Build(),
             BootScreen.Build(),
             Holder(new FirebaseServiceController())

@@ -41,6 +41,7 @@ public sealed partial class DataController : Singleton<DataController>
 
         PlayerClassifyController.Instance.LoadData();
         AdsController.Instance.LoadAdsData();
+        TutorialController.Instance.Init();
         ItemFreebiesController.GenerateData();
 
         SceneController.Instance.LoadScene(SceneNames.Decoration, currentAddressable: false, nextAddressable: true);

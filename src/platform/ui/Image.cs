@@ -18,6 +18,9 @@ public sealed class Image : Node
     /// <summary>Fills the node and spills over on one axis, instead of fitting inside it.</summary>
     public bool Covers { get; set; }
 
+    /// <summary>In the node's pixels. Dear, so for one picture at a time.</summary>
+    public float BlurRadius { get; set; }
+
     protected internal override bool Draws => Sprite is not null && Size.X > 0;
 
     protected internal override SKRect DrawBounds
@@ -34,5 +37,17 @@ public sealed class Image : Node
 
     public void SetNativeSize() => Size = Sprite?.Size ?? Size;
 
-    protected internal override void Draw(Painter painter) => painter.Draw(Sprite!, DrawBounds, Colour);
+    protected internal override void Draw(Painter painter)
+    {
+        if (BlurRadius <= 0)
+        {
+            painter.Draw(Sprite!, DrawBounds, Colour);
+            return;
+        }
+        using var blur = SKImageFilter.CreateBlur(BlurRadius / 2, BlurRadius / 2, SKShaderTileMode.Clamp, null, DrawBounds);
+        using var paint = new SKPaint { ImageFilter = blur };
+        painter.Canvas.SaveLayer(paint);
+        painter.Draw(Sprite!, DrawBounds, Colour);
+        painter.Canvas.Restore();
+    }
 }

@@ -10,6 +10,8 @@ public static class MainCanvas
     /// <summary>None outside the "Decoration" scene.</summary>
     public static StateMachine? Machine => Run.Current.Scenes.ActiveRoot.Find(nameof(MainCanvas))?.Get<StateMachine>();
 
+    public static bool IsHome => Machine?.CurrentState?.Name == Home;
+
     public static Node Build()
     {
         var home = HomeLayout.Build(new MainMenuState()).Named(Home);

@@ -9,6 +9,7 @@ public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
     const string openClip = "sfx_popup_open";
     const string sfxDecorationClip = "sfx_renovate";
     const int CloseMilliseconds = 500;
+    const int TutorialPriority = 20;
 
     /// <summary>Opened from map mode rather than after a renovation.</summary>
     readonly bool shouldBackDecoration;
@@ -168,6 +169,11 @@ public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
     async Task ReturnHome()
     {
         MainCanvas.ChangeState(MainCanvas.Home);
+        if (furnitureId == Furniture.First && Opening.FirstSkin.IsDue)
+        {
+            PanelQueuedManager.Instance.Spawn(Opening.FirstSkin.Template, TutorialPriority);
+            return;
+        }
         await Run.Delay(1000);
         Decoration.FocusNextTask();
     }

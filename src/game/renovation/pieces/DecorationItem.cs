@@ -34,6 +34,10 @@ public sealed partial class DecorationItem : Behaviour, IMessageHandle
     static DecorationDataController Decoration => DecorationDataController.Instance;
     int SavedSkin => Decoration.GetDecorationState(id)!.Skin;
 
+    /// <summary>None outside the "Decoration" scene.</summary>
+    public static DecorationItem? Find(int id) =>
+        Run.Scenes.ActiveRoot.GetAll<DecorationItem>().FirstOrDefault(piece => piece.id == id);
+
     public static Node Build(MapLayout.Piece place, CharacterAI character, CameraFurnitureFocus cameraFocus)
     {
         const float TipBelowSpot = 20;

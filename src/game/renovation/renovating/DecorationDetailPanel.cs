@@ -85,7 +85,7 @@ public sealed class DecorationDetailPanel : Behaviour
     // A quick tap anywhere closes the popup. A longer press is the player dragging the map, and leaves it.
     protected override void OnFrame()
     {
-        if (Time.Now < listensFrom || isCompleting)
+        if (Time.Now < listensFrom || isCompleting || GamePlayState.isShowingTutorial)
             return;
         if (Run.Input.WasPressed)
             pressedAt = Time.Real;

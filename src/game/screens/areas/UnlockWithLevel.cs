@@ -91,7 +91,7 @@ public sealed class UnlockWithLevel(int levelToUnlock, List<ItemHolder> itemHold
         {
             while (Time.Now - timeStamp <= HintIdleSeconds)
                 await NextFrame();
-            handTutorial.Active = true;
+            handTutorial.Active = !GamePlayState.isShowingTutorial;
             await Seconds(HintSeconds);
             handTutorial.Active = false;
             timeStamp = Time.Now;

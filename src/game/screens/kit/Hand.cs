@@ -24,4 +24,23 @@ public static class Hand
                         .Fade(ripple, (0.34f, 0), (0.36f, 1), (0.9f, 0))
             );
     }
+
+    /// <summary>A hand for its owner to move: it comes down in "press", and stays down in "idle".</summary>
+    public static Node Dragging(float size = 170)
+    {
+        const float Pressed = 0.86f;
+        var ring = Ui.Icon("ring", size * 0.55f);
+        var hand = Ui.Icon("hand", size);
+        hand.Pivot = Fingertip;
+        var animator = new Animator { RealTime = true };
+        animator
+            .State("press", 0.4f)
+            .Fade(hand, (0, 0), (0.4f, 1))
+            .Scale(hand, (0, 1.25f), (1, Pressed))
+            .Scale(ring, (0.6f, 0), (1, 1, Ease.OutBack));
+        animator.State("idle", 1).Scale(hand, (0, Pressed), (1, Pressed));
+        return new Node("Hand") { IgnoresPointer = true }
+            .Holding(ring, hand)
+            .With(animator, new Skeleton(animator), new SkeletonUiAnimationController());
+    }
 }

@@ -55,7 +55,7 @@ public sealed class PanelQueuedManager : Singleton<PanelQueuedManager>
         await Seconds(QuietSeconds);
         while (true)
         {
-            if (activePanel is null && Node.Children is [var next, ..])
+            if (activePanel is null && Node.Children is [var next, ..] && !TutorialSequence.Delays(next))
             {
                 // Recorded first, because a popup may queue another as it wakes.
                 activePanel = next;

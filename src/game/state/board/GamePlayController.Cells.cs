@@ -2,6 +2,8 @@ namespace Quillonmoor.State;
 
 public sealed partial class GamePlayController
 {
+    public bool HasFreeCell => ItemHolders.Exists(cell => cell.ItemController is null);
+
     public ItemHolder? GetItemHolder(Point? point) =>
         point is { IsOnBoard: true } cell ? ItemHolders[cell.ToArrayIndex()] : null;
 
@@ -25,6 +27,12 @@ public sealed partial class GamePlayController
         int level = LevelPanelController.GetCurrentLevel();
         return ItemHolders.FindAll(cell => cell.ItemController?.itemData.ID == id && cell.unlockLevel <= level);
     }
+
+    /// <summary>The cell of a chain's highest item that is in no bubble, web or carton; of equals, the first.</summary>
+    public ItemHolder? GetHighestItemHolder(int itemTypeId) =>
+        ItemHolders
+            .Where(cell => cell.ItemController is { IsFree: true } view && view.itemDataBase.ItemTypeID == itemTypeId)
+            .MaxBy(cell => cell.ItemController!.itemDataBase.ItemLevel);
 
     List<ItemHolder> HoldersAt(List<Point> points) => points.ConvertAll(point => ItemHolders[point.ToArrayIndex()]);
 }

@@ -1,0 +1,86 @@
+namespace Quillonmoor.Screens;
+
+/// <summary>
+/// A tutorial in a scene. It waits until nothing else has the player's attention, runs its steps, and steps aside
+/// whenever a popup that is not its own opens meanwhile.
+/// </summary>
+public sealed class TutorialSequence(Tutorial tutorial, StateMachine steps, Node view) : Behaviour
+{
+    readonly SaveTutorialProgress progress = new(tutorial.Id);
+    bool hasBegun;
+
+    /// <summary>Those that are showing or waiting, the oldest first.</summary>
+    public static IReadOnlyList<TutorialSequence> All => Live;
+
+    public static TutorialSequence? Showing => Live.Find(sequence => sequence.hasBegun);
+
+    public Tutorial Tutorial => tutorial;
+    public TutorialStep? Step => steps.CurrentState?.Get<TutorialStep>();
+
+    /// <summary>Hidden, and letting clicks through, until somebody else's popup has closed.</summary>
+    public bool IsInterrupted { get; private set; }
+
+    static List<TutorialSequence> Live => Run.Local<List<TutorialSequence>>();
+
+    bool IsStageFree =>
+        Showing is null
+        && !SceneController.Instance.isLoading
+        && !Run.Input.IsHeld
+        && Popup.Open.Count == 0
+        && (PanelQueuedManager.Current?.activePanel ?? Node) == Node
+        && (Run.Scenes.ActiveName != SceneNames.Decoration || MainCanvas.IsHome);
+
+    /// <summary>Whether a queued popup has to wait for the showing tutorial to end.</summary>
+    public static bool Delays(Node popup) => Showing?.Owns(popup) == false;
+
+    /// <summary>The last step. The screen is the player's again at once, while the dimming fades.</summary>
+    public void Finish()
+    {
+        progress.LogEndTutorial();
+        Leave();
+        view.IgnoresPointer = true;
+    }
+
+    protected override void OnCreate() => Live.Add(this);
+
+    protected override void OnStart() => TakeTurn();
+
+    protected override void OnFrame()
+    {
+        if (!hasBegun)
+        {
+            TakeTurn();
+            return;
+        }
+        IsInterrupted = Popup.Open.Any(popup => !popup.IsClosing && !Owns(popup.Node));
+        (view.IgnoresPointer, view.Alpha) = (IsInterrupted, IsInterrupted ? 0 : 1);
+        if (IsInterrupted)
+            Time.Scale = 1;
+    }
+
+    protected override void OnDestroy() => Leave();
+
+    bool Owns(Node popup) => tutorial.Popups.Contains(popup.Name);
+
+    void TakeTurn()
+    {
+        if (!IsStageFree)
+            return;
+        if (!tutorial.IsDue)
+        {
+            Node.Destroy();
+            return;
+        }
+        hasBegun = view.Active = true;
+        progress.LogBeginTutorial();
+        steps.Next();
+    }
+
+    /// <summary>However the tutorial ends, it leaves the game running.</summary>
+    void Leave()
+    {
+        Enabled = false;
+        if (Live.Remove(this) && hasBegun)
+            (Time.Scale, GamePlayState.isShowingTutorial) = (1, false);
+    }
+}

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Quillonmoor.Screens;
+
+/// <summary>Dims the screen round the step's spots, and takes every click that is not meant for them.</summary>
+public sealed class TutorialShade : Node
+{
+    const float Radius = 30;
+    const float RimWidth = 7;
+    const float FadeSeconds = 0.2f;
+    const float OpeningSeconds = 0.3f;
+
+    /// <summary>How much wider a light is when it begins to close in on its target.</summary>
+    const float OpeningReach = 70;
+
+    TutorialStep? step;
+    float age;
+
+    public TutorialShade()
+        : base("Shade") => (Stretch, Hittable, Alpha) = (Stretch.Both, true, 0);
+
+    protected override bool Draws => true;
+
+    IEnumerable<TutorialSpot> Lit => step?.Spots.Where(spot => spot is { IsLit: true, IsOnTarget: true }) ?? [];
+
+    /// <summary>Called in every frame, with the step that is ready, if one is.</summary>
+    public void Show(TutorialStep? ready, float delta)
+    {
+        // The last step's lights stay while the dimming fades.
+        if (ready is not null && ready != step)
+            (step, age) = (ready, 0);
+        age += delta;
+        Alpha = Math.Clamp(Alpha + (ready?.Dims == true ? delta : -delta) / FadeSeconds, 0, 1);
+    }
+
+    protected override bool Contains(Vector2 point) =>
+        step?.IsReady != true || !Lit.Any(spot => spot.IsOpen && spot.Area.Contains(point.X, point.Y));
+
+    protected override void Draw(Painter painter)
+    {
+        float reach = OpeningReach * (1 - Ease.Out.Apply(Math.Min(1, age / OpeningSeconds)));
+        var lights = Lit.Select(spot => SKRect.Inflate(spot.Area, reach, reach)).ToList();
+        painter.Canvas.Save();
+        foreach (var light in lights)
+        {
+            using var hole = new SKRoundRect(light, Radius + reach);
+            painter.Canvas.ClipRoundRect(hole, SKClipOperation.Difference);
+        }
+        painter.FillRect(Rect, Theme.Dimmer);
+        painter.Canvas.Restore();
+
+        float width = RimWidth + 2 * MathF.Sin(age * 5);
+        foreach (var light in lights)
+            painter.Canvas.DrawRoundRect(light, Radius + reach, Radius + reach, painter.Stroke(Theme.Gold, width));
+    }
+}
