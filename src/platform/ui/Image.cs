@@ -44,7 +44,13 @@ public sealed class Image : Node
             painter.Draw(Sprite!, DrawBounds, Colour);
             return;
         }
-        using var blur = SKImageFilter.CreateBlur(BlurRadius / 2, BlurRadius / 2, SKShaderTileMode.Clamp, null, DrawBounds);
+        using var blur = SKImageFilter.CreateBlur(
+            BlurRadius / 2,
+            BlurRadius / 2,
+            SKShaderTileMode.Clamp,
+            null,
+            DrawBounds
+        );
         using var paint = new SKPaint { ImageFilter = blur };
         painter.Canvas.SaveLayer(paint);
         painter.Draw(Sprite!, DrawBounds, Colour);

@@ -12,7 +12,11 @@ public abstract class DragTutorial : MachineState
     public TutorialSpot To { get; } = new() { IsOpen = true, Margin = 0 };
 
     public SkeletonUiAnimationController handTutorial { get; } =
-        Hand.Dragging().Named("DraggingHand").OnLayer(TutorialLayout.HandLayer).Hidden().Get<SkeletonUiAnimationController>()!;
+        Hand.Dragging()
+            .Named("DraggingHand")
+            .OnLayer(TutorialLayout.HandLayer)
+            .Hidden()
+            .Get<SkeletonUiAnimationController>()!;
 
     protected static GamePlayController Board => GamePlayController.Instance;
 

@@ -104,7 +104,11 @@ public static class Opening
                 .Holding(hand)
                 .With(new FocusItemHolderTutorial(frame, hand)),
             Record(Tutorials.BoardBasics),
-            Tap(Smile("board_serve"), Targets.Under(order?.Node, "Serve"), () => counter.OnClickCompleteTask(FirstOrder))
+            Tap(
+                    Smile("board_serve"),
+                    Targets.Under(order?.Node, "Serve"),
+                    () => counter.OnClickCompleteTask(FirstOrder)
+                )
                 .Unless(() => order?.CanCompleteTask() != true)
                 .With(counter),
             Watch(1.6f),
@@ -139,7 +143,11 @@ public static class Opening
         [
             Watch(0.8f).With(new FocusFurnitureTutorial(piece.id), bubble),
             Tap(Smile("renovate_bubble"), () => piece.taskBubble, () => bubble.OnClickDecorationBubble(piece.id)),
-            Tap(Wink("renovate_pay"), Targets.In<DecorationDetailPanel>("Complete"), bubble.OnClickCompleteDecorationTask),
+            Tap(
+                Wink("renovate_pay"),
+                Targets.In<DecorationDetailPanel>("Complete"),
+                bubble.OnClickCompleteDecorationTask
+            ),
             Record(Tutorials.Renovation),
             .. ChooseLook(),
         ];
@@ -162,7 +170,9 @@ public static class Opening
         var look = new DecorationSkinTutorial(Furniture.First, SuggestedLook);
         return
         [
-            Tap(Think("look_try"), Targets.In<DecorationSkinPanel>($"Skin{SuggestedLook}"), look.OnClickSkin).With(look),
+            Tap(Think("look_try"), Targets.In<DecorationSkinPanel>($"Skin{SuggestedLook}"), look.OnClickSkin)
+                .Undimmed()
+                .With(look),
             Watch(1),
             Choose<DecorationSkinPanel>(Smile("look_apply"), suggested: "Apply"),
         ];

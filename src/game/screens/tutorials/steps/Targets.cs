@@ -5,8 +5,7 @@ public static class Targets
 {
     /// <summary>The shown node of a name under a controller's node or, without a name, that node itself.</summary>
     public static Func<Node?> In<T>(string? name = null)
-        where T : Behaviour =>
-        Remembered(() => name is null ? NodeOf<T>() : Shown(NodeOf<T>(), name));
+        where T : Behaviour => Remembered(() => name is null ? NodeOf<T>() : Shown(NodeOf<T>(), name));
 
     public static Func<Node?> Under(Node? parent, string name) => Remembered(() => Shown(parent, name));
 
