@@ -11,7 +11,9 @@ public static class StandIns
         run.Services.Set<IAttribution>(new LocalAttribution(run));
         run.Services.Set<ISigningCertificate>(new LocalSigningCertificate(run));
         run.Services.Set<IVideoDecoder>(new FfmpegVideoDecoder());
+        run.Services.Set<ILocalNotifications>(new LocalNotifications(run));
         Network.Install(run);
         AdvertSupply.Install(run);
+        AccountServices.Install(run);
     }
 }

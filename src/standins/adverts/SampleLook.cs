@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quillonmoor.Standins;
 
-/// <summary>The flat, plain look of what the advert stand-ins show, so that nobody takes it for a screen of the game.</summary>
+/// <summary>The flat, plain look of what the stand-ins show, so that nobody takes it for a screen of the game.</summary>
 static class SampleLook
 {
     /// <summary>Over everything that the game draws.</summary>
