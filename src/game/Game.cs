@@ -23,6 +23,7 @@ public static class Game
             "Controllers",
             Holder(new PowerManager()),
             Holder(new MessageManager()),
+            Holder(new LanguageManager()),
             Holder(new DataController()),
             Holder(new APIController()),
             Holder(new AudioController()),
@@ -33,7 +34,9 @@ public static class Game
             Holder(new TutorialController(TutorialTriggers.All())),
             AdsController.Build(),
             BootScreen.Build(),
-            Holder(new FirebaseServiceController())
+            Holder(new FirebaseServiceController()),
+            AccountTransactionController.Build(),
+            Holder(new PushNotificationController())
         );
 
     static Node Holder(Behaviour controller) => new Node(controller.GetType().Name).With(controller);

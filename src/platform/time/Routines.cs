@@ -7,7 +7,9 @@ public static class Routines
 
     /// <summary>Waits for a task without throwing; how it went is then read from the task itself.</summary>
     public static async Task Ended(this Task task) =>
-        await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        await task.ConfigureAwait(
+            ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext
+        );
 
     // Not "async void": a synchronisation context that counts those would wait for ever on a routine that was ended.
     static async Task LogFailure(Task routine)

@@ -18,7 +18,7 @@ public sealed class TaskItemController(TaskPanelController panel) : Behaviour
         taskIcon.Sprite = Art.TaskIcons.Get(task.task);
         taskCost.Text = $"{task.cost}";
         card.Style = IsCompleteableTask() ? Theme.ReadyCard : Theme.Card;
-        if (IsCompleteableTask())
+        if (IsCompleteableTask() || SettingPanelController.isCheat)
             Node.SiblingIndex = 0;
     }
 

@@ -19,7 +19,9 @@ public static class TopBarLayout
         bar.gold = new(CollectibleId.Gold, GoldWidth, bar.OnClickGoldIcon);
         bar.ruby = new(CollectibleId.Gem, GemWidth, () => bar.OnClickOpenShop(ShopTab.Currency));
         bar.energyCountDown = EnergyCountdown(out bar.energyCountDownText);
-        var row = Ui.Row(bar.energy, bar.gold, bar.ruby).Spaced(Spacing).Pin(Align.TopLeft, Margin, Margin);
+        var row = Ui.Row(bar.energy, bar.gold, bar.ruby, SettingBtnController.Build())
+            .Spaced(Spacing)
+            .Pin(Align.TopLeft, Margin, Margin);
         return Ui.Group(Screen.Reference.X, Height, row, bar.energyCountDown).Named("TopBar").Pin(Align.Top).With(bar);
     }
 

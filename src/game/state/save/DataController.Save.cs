@@ -26,7 +26,7 @@ public sealed partial class DataController
     {
         if (!saveFile.Exists)
         {
-            ResetData();
+            StartWithoutSave();
             return;
         }
         try
@@ -41,7 +41,7 @@ public sealed partial class DataController
         {
             Log.Warning($"The save is unusable, so a new game starts: {exception.Message}");
             saveFile.MoveAside();
-            ResetData();
+            StartWithoutSave();
         }
     }
 
@@ -81,6 +81,13 @@ public sealed partial class DataController
     }
 
     protected override void OnQuit() => SettleAndSave();
+
+    /// <summary>Signs out too: the new game must not be uploaded over the cloud save, which a sign-in brings back.</summary>
+    void StartWithoutSave()
+    {
+        AccountTransactionController.Instance.LogOut();
+        ResetData();
+    }
 
     void SettleAndSave()
     {

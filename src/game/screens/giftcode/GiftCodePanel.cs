@@ -1,0 +1,95 @@
+using System.Text.Json;
+
+namespace Quillonmoor.Screens;
+
+/// <summary>Takes a gift code to the backend, and presents the pack that comes back.</summary>
+public sealed class GiftCodePanel : Behaviour
+{
+    const int ShortestCode = 4;
+    const float CheckSeconds = 1;
+    const float CloseSeconds = 0.25f;
+
+    internal StateMachine stateMachine = null!;
+    internal Node failState = null!;
+    internal Label failMessage = null!;
+    internal Slab redeemBtn = null!;
+    internal TextField inputField = null!;
+
+    double timeStamp;
+
+    string Code => inputField.Text.Trim();
+
+    public void OnClickRedeem()
+    {
+        if (Code.Length < ShortestCode || !redeemBtn.IsShown)
+            return;
+        // First, because a failure may be reported at once.
+        stateMachine.Next();
+        APIController.RedeemGiftCode(Code, OnRedeemSuccess, OnRedeemFailed);
+    }
+
+    /// <summary>The code is spent by now, so its pack is presented even if the popup has gone.</summary>
+    public void OnRedeemSuccess(string packJson)
+    {
+        if (ReadPack(packJson) is not { } pack)
+        {
+            OnRedeemFailed(SettingsText.Of("gift_invalid").ToString());
+            return;
+        }
+        RewardPanelController.Spawn(pack, shouldClaimReward: true);
+        OnClickClose();
+    }
+
+    public void OnRedeemFailed(string message)
+    {
+        stateMachine.ChangeState(failState);
+        failMessage.Text = message;
+    }
+
+    public void OnClickClose()
+    {
+        if (!IsDestroyed)
+            this.Popup.Close(CloseSeconds);
+    }
+
+    internal void CheckCode()
+    {
+        timeStamp = Time.Now;
+        bool ready = Code.Length >= ShortestCode;
+        redeemBtn.Get<Button>()!.Interactable = ready;
+        redeemBtn.Alpha = ready ? 1 : 0.45f;
+    }
+
+    protected override void OnStart()
+    {
+        AudioController.Instance.PlaySfx("sfx_popup_open");
+        CheckCode();
+        inputField.Focus();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Time.Now - timeStamp >= CheckSeconds)
+            CheckCode();
+    }
+
+    /// <summary>None unless the text is a pack of things that exist, in amounts that can be granted.</summary>
+    static Pack? ReadPack(string? json)
+    {
+        try
+        {
+            var pack = StateJson.Parse<Pack>(json ?? "");
+            return pack.Items.Count > 0 && pack.Items.TrueForAll(CanGrant) ? pack : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static bool CanGrant(KeyValue? entry) =>
+        entry is not null
+        && entry.TryGetValueToInt(out int amount)
+        && amount > 0
+        && (entry.GetCurrency() is not null || DataController.Instance.GetItemDataBase(entry.Key) is not null);
+}
