@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quillonmoor.Standins;
+using Tmds.DBus.Protocol;
 
 namespace Quillonmoor.Desktop;
 
@@ -51,6 +52,8 @@ public static class DesktopGame
         );
         Log.Info($"Drawing with {window.Renderer}");
         run.Scenes.SceneLoaded += scene => Log.Info($"Entered scene {scene.Name}");
+        run.Services.Set<INotificationDisplay>(
+ new DBusNotifications(DBusAddress.Session, Path.Combine(RunOptions.BuiltInContent, "art", "ui")));
         StandIns.Install(run);
         Game.Launch(run);
         return run;
