@@ -53,7 +53,8 @@ public static class DesktopGame
         Log.Info($"Drawing with {window.Renderer}");
         run.Scenes.SceneLoaded += scene => Log.Info($"Entered scene {scene.Name}");
         run.Services.Set<INotificationDisplay>(
- new DBusNotifications(DBusAddress.Session, Path.Combine(RunOptions.BuiltInContent, "art", "ui")));
+            new DBusNotifications(DBusAddress.Session, Path.Combine(RunOptions.BuiltInContent, "art", "ui"))
+        );
         StandIns.Install(run);
         Game.Launch(run);
         return run;

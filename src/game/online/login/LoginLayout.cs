@@ -53,17 +53,11 @@ public static class LoginLayout
             panel.OnClickClose,
             Ui.Picture(Art.Ui("banner_cloud")),
             Ui.Paragraph(Words("pitch")),
-            Ui.Backed(
-                Theme.GoldCard,
-                Ui.Row(
-                        Ui.Icon(Art.Gem, 72).Pulsing(),
-                        Ui.Label(Words("first_gift", LoginPanelController.NewAccountGems), Theme.Strong)
-                            .Within(ProviderWidth - 140, 80)
-                    )
-                    .Spaced(8),
-                paddingX: 30,
-                paddingY: 12
-            ),
+            Ui.Row(
+                    Ui.Icon(Art.Gem, 72).Pulsing(),
+                    Ui.Label(Words("first_gift", LoginPanelController.NewAccountGems), Theme.Strong)
+                )
+                .Spaced(12),
             appleFirst ? apple : null,
             Provider(AccountProvider.Google, "glyph_key", Theme.GreenButton, panel.OnClickGoogleLogin),
             Provider(AccountProvider.Facebook, "glyph_people", Theme.BlueButton, panel.OnClickFacebookLogin),

@@ -57,7 +57,9 @@ public sealed class GiftCodePanel : Behaviour
         timeStamp = Time.Now;
         bool ready = Code.Length >= ShortestCode;
         redeemBtn.Get<Button>()!.Interactable = ready;
-        redeemBtn.Alpha = ready ? 1 : 0.45f;
+        redeemBtn.Style = ready ? Theme.GreenButton : Theme.GreyButton;
+        var words = redeemBtn.GetInChildren<Label>()!;
+        words.Style = words.Style with { Outline = redeemBtn.Style.Edge };
     }
 
     protected override void OnStart()
