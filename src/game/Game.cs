@@ -34,6 +34,7 @@ public static class Game
             Holder(new TutorialController(TutorialTriggers.All())),
             AdsController.Build(),
             BootScreen.Build(),
+            DeveloperOverlay.Build(),
             Holder(new FirebaseServiceController()),
             AccountTransactionController.Build(),
             Holder(new PushNotificationController())

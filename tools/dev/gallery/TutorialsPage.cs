@@ -8,6 +8,11 @@ public sealed class TutorialsPage : IGalleryPage
         using var game = TestGame.NewPlayer();
         game.Advance(3);
         Follow(studio, game, "opening");
+        foreach (int id in TutorialMoment.Ids)
+        {
+            using var later = TutorialMoment.Of(id);
+            Follow(studio, later, later.Tutorial!.Tutorial.Name);
+        }
     }
 
     static void Follow(Studio studio, TestGame game, string name)

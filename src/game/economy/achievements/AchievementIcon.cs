@@ -3,6 +3,8 @@ namespace Quillonmoor.Economy;
 /// <summary>The achievements' edge icon, which counts the rewards that wait.</summary>
 public sealed class AchievementIcon : Behaviour, IMessageHandle
 {
+    const int TutorialPriority = 25;
+
     public static Node Build()
     {
         var icon = new AchievementIcon();
@@ -20,6 +22,8 @@ public sealed class AchievementIcon : Behaviour, IMessageHandle
         Node.Active = AchievementController.Instance.IsAchievementUnlocked();
         if (!Node.Active)
             return;
+        if (!DataController.Instance.IsDoneTutorial(Tutorials.Achievements))
+            PanelQueuedManager.Instance.Spawn(MapLessons.Achievements.Template, TutorialPriority);
         DrawBadge();
         this.Subscribe(NoxMessageType.OnDataChange);
     }

@@ -40,7 +40,7 @@ public static class Hand
             .Scale(ring, (0.6f, 0), (1, 1, Ease.OutBack));
         animator.State("idle", 1).Scale(hand, (0, Pressed), (1, Pressed));
         return new Node("Hand") { IgnoresPointer = true }
-            .Holding(ring, hand)
+            .Holding(new Trail(Theme.Gold), ring, hand)
             .With(animator, new Skeleton(animator), new SkeletonUiAnimationController());
     }
 }

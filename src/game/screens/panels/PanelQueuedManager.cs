@@ -55,10 +55,11 @@ public sealed class PanelQueuedManager : Singleton<PanelQueuedManager>
         await Seconds(QuietSeconds);
         while (true)
         {
-            if (activePanel is null && Node.Children is [var next, ..] && !TutorialSequence.Delays(next))
+            if (activePanel is null && Node.Children.FirstOrDefault(panel => !TutorialSequence.Delays(panel)) is { } next)
             {
                 // Recorded first, because a popup may queue another as it wakes.
                 activePanel = next;
+                next.SiblingIndex = 0;
                 queuedPanels.RemoveAll(entry => entry.panel == next);
                 stateMachine.ChangeState(next);
             }

@@ -20,7 +20,13 @@ public sealed partial class TopBarController : Singleton<TopBarController>, IMes
 
     public void Handle(Message message) => Refresh();
 
-    public void OnClickEnergyBtn() => BuyEnergyController.Spawn();
+    public void OnClickEnergyBtn()
+    {
+        if (Data.Energy > 0 || Data.IsDoneTutorial(Tutorials.Energy))
+            BuyEnergyController.Spawn();
+        else
+            BoardLessons.Energy.Spawn();
+    }
 
     public void OnClickGoldIcon() => DecorationLoopPanel.Spawn();
 

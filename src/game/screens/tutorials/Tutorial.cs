@@ -1,7 +1,6 @@
 namespace Quillonmoor.Screens;
 
 /// <summary>One guided sequence: when it makes sense, and its steps.</summary>
-/// <param name="steps">Builds the steps anew, from <see cref="Steps"/>.</param>
 public sealed class Tutorial(int id, string name, Func<Node[]> steps)
 {
     public int Id => id;
@@ -16,7 +15,7 @@ public sealed class Tutorial(int id, string name, Func<Node[]> steps)
     /// <summary>The names of the popups that it leads through. It steps aside for any other.</summary>
     public string[] Popups { get; init; } = [];
 
-    public Template Template => new(name + nameof(Tutorial), () => TutorialLayout.Build(this, steps()));
+    public Template Template => new(name + nameof(Tutorial), () => TutorialLayout.Build(this));
 
     public bool IsDue =>
         !DataController.Instance.IsDoneTutorial(id)
@@ -25,6 +24,9 @@ public sealed class Tutorial(int id, string name, Func<Node[]> steps)
 
     /// <summary>Showing, or waiting for its turn.</summary>
     public bool IsUnderWay => TutorialSequence.All.Any(sequence => sequence.Tutorial == this);
+
+    /// <summary>Called when its turn has come, so the steps may rely on <see cref="When"/>.</summary>
+    public Node[] BuildSteps() => steps();
 
     /// <summary>Starts it without a message, unless it is under way.</summary>
     public void Spawn()

@@ -30,16 +30,12 @@ public sealed class TutorialSequence(Tutorial tutorial, StateMachine steps, Node
         && (PanelQueuedManager.Current?.activePanel ?? Node) == Node
         && (Run.Scenes.ActiveName != SceneNames.Decoration || MainCanvas.IsHome);
 
-    /// <summary>Whether a queued popup has to wait for the showing tutorial to end.</summary>
-    public static bool Delays(Node popup) => Showing?.Owns(popup) == false;
-
-    /// <summary>The last step. The screen is the player's again at once, while the dimming fades.</summary>
-    public void Finish()
-    {
-        progress.LogEndTutorial();
-        Leave();
-        view.IgnoresPointer = true;
-    }
+    /// <summary>
+    /// Whether a queued popup has to wait for the showing tutorial to end. A queued tutorial also waits until it can
+    /// begin, so that it never holds the queue up unseen.
+    /// </summary>
+    public static bool Delays(Node popup) =>
+        Showing?.Owns(popup) == false || popup.Get<TutorialSequence>()?.IsStageFree == false;
 
     protected override void OnCreate() => Live.Add(this);
 
@@ -71,9 +67,19 @@ public sealed class TutorialSequence(Tutorial tutorial, StateMachine steps, Node
             Node.Destroy();
             return;
         }
+        var end = new Node("End").With(new CommonState { onEnterState = Finish }, new DestroyState(Node));
+        steps.Node.Holding(tutorial.BuildSteps().Append(end).Select(step => step.Hidden()));
         hasBegun = view.Active = true;
         progress.LogBeginTutorial();
         steps.Next();
+    }
+
+    /// <summary>The last step. The screen is the player's again at once, while the dimming fades.</summary>
+    void Finish()
+    {
+        progress.LogEndTutorial();
+        Leave();
+        view.IgnoresPointer = true;
     }
 
     /// <summary>However the tutorial ends, it leaves the game running.</summary>

@@ -1,6 +1,6 @@
 namespace Quillonmoor.Screens;
 
-/// <summary>The ids of the tutorials that features ask about. They are stored in the save.</summary>
+/// <summary>The ids of the tutorials. They are stored in the save.</summary>
 public static class Tutorials
 {
     /// <summary>The first steps on the board.</summary>
@@ -14,6 +14,10 @@ public static class Tutorials
 
     /// <summary>Merges leave bubbles only once it is done.</summary>
     public const int BubbleDrops = 13000000;
+    public const int Queue = 14000000;
+    public const int Chest = 15000000;
+    public const int GiftBox = 16000000;
+    public const int LockedArea = 17000000;
     public const int Energy = 18000000;
     public const int Inventory = 19000000;
 
@@ -22,11 +26,16 @@ public static class Tutorials
 
     /// <summary>The opening of a new game. A save without it counts as none.</summary>
     public const int FirstSession = 21000000;
+    public const int MapMode = 22000000;
+    public const int SourceInventory = 23000000;
     public const int Boosters = 24000000;
     public const int Achievements = 25000000;
 
     /// <summary>Follows the first look chosen for the first piece.</summary>
     public const int FirstSkin = 26000000;
+    public const int SaveProgress = 27000000;
+    public const int RateUs = 28000000;
+    public const int TaskList = 29000000;
 
     /// <summary>Counts as done at start-up once <see cref="BoardBasics"/> is.</summary>
     public const int BoardBasicsFollowUp = 30000000;

@@ -36,6 +36,7 @@ public abstract class DragTutorial : MachineState
         while (true)
         {
             Move(0);
+            hand.GetInChildren<Trail>()!.Clear();
             handTutorial.PlayAnimation("press");
             handTutorial.AddAnimation("idle");
             Tween.Value(hand, 0, 1, moveSeconds, Move).After(PressSeconds).Eased(ease).InRealTime();

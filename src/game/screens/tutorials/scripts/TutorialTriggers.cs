@@ -1,3 +1,5 @@
+using static Quillonmoor.State.NoxMessageType;
+
 namespace Quillonmoor.Screens;
 
 /// <summary>What starts each tutorial. Of several that one message starts, the one listed last shows first.</summary>
@@ -5,16 +7,30 @@ public static class TutorialTriggers
 {
     public static TutorialItem[] All() =>
         [
+            On(OnDecorationTaskComplete, MapLessons.MapMode),
+            OnArrival(MapLessons.TaskList),
+            .. OnOrOnArrival(OnCompleteTask, BoardLessons.BubbleDrops),
+            .. OnOrOnArrival(OnItemSpawned, BoardLessons.Boosters),
+            .. OnOrOnArrival(OnItemSpawned, BoardLessons.Chest),
+            .. OnOrOnArrival(OnItemSpawned, BoardLessons.GiftBox),
+            .. OnOrOnArrival(OnItemSpawned, BoardLessons.Queue),
+            .. OnOrOnArrival(OnLevelUp, BoardLessons.SourceInventory),
+            .. OnOrOnArrival(OnLevelUp, BoardLessons.Inventory),
+            On(OnLevelUp, BoardLessons.LockedArea),
+            On(OnItemOutOfDrop, BoardLessons.SpeedUp),
+            On(OnItemSpawned, BoardLessons.Bubble),
             OnArrival(Opening.UnchosenLook),
             OnArrival(Opening.Renovation),
-            On(NoxMessageType.OnCompleteTask, Opening.Shortcut),
+            On(OnCompleteTask, Opening.Shortcut),
             OnArrival(Opening.BoardBasics),
             OnArrival(Opening.Welcome),
         ];
 
-    static SituationalTutorialItem On(NoxMessageType type, Tutorial tutorial, params string[] pattern) =>
-        new(tutorial, type, pattern);
+    static SituationalTutorialItem On(NoxMessageType type, Tutorial tutorial) => new(tutorial, type);
 
-    static SituationalTutorialItem OnArrival(Tutorial tutorial) =>
-        On(NoxMessageType.OnLoadingCompleted, tutorial, tutorial.Scene!);
+    static SituationalTutorialItem OnArrival(Tutorial tutorial) => new(tutorial, OnLoadingCompleted, tutorial.Scene!);
+
+    /// <summary>Arriving in the scene makes up for a message that came while the player was leaving.</summary>
+    static TutorialItem[] OnOrOnArrival(NoxMessageType type, Tutorial tutorial) =>
+        [On(type, tutorial), OnArrival(tutorial)];
 }

@@ -53,7 +53,7 @@ public static class Steps
         var sheet = new TutorialSpot(Targets.In<T>("Panel")) { IsOpen = true };
         var hand = new TutorialSpot(Targets.In<T>(suggested)).WithHand();
         var popup = Targets.In<T>();
-        var step = new TutorialStep(line, sheet) { IsOver = () => popup()?.Get<Popup>()?.IsClosing != false };
+        var step = new TutorialStep(line, sheet) { IsOver = () => popup()?.Get<Popup>()?.IsClosing == true };
         return Ui.Layer(line.Key, sheet, hand).With(step).Undimmed();
     }
 

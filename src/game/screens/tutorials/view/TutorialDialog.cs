@@ -11,10 +11,7 @@ public sealed class TutorialDialog(TutorialShade shade) : Behaviour
     const float Clearance = 90;
 
     /// <summary>The heights at which the card may stand, the favourite first.</summary>
-    static readonly float[] Places = [660, 470, 250, 30, -190, -380, -540];
-
-    /// <summary>Where the camera holds a piece. A step that leaves the screen undimmed wants it seen.</summary>
-    static readonly SKRect Middle = SKRect.Create(0, -200, 0, 300);
+    static readonly float[] Places = [660, 470, 250, 150, -20, -190, -380];
 
     internal Image portrait = null!;
     internal Label words = null!;
@@ -61,8 +58,7 @@ public sealed class TutorialDialog(TutorialShade shade) : Behaviour
     void KeepClearOf(TutorialStep step)
     {
         float now = Node.Alpha == 0 ? Places[0] : mover.targetPos.Y;
-        var areas = step.Spots.Select(spot => spot.Area).Concat(step.Dims ? [] : [Middle]);
-        float best = Places.MinBy(y => (areas.Sum(area => Overlap(y, area)), Math.Abs(y - now)));
+        float best = Places.MinBy(y => (step.Spots.Sum(spot => Overlap(y, spot.Area)), Math.Abs(y - now)));
         if (Node.Alpha == 0)
         {
             Tween.StopAll(Node);

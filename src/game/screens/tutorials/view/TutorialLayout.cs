@@ -11,17 +11,12 @@ public static class TutorialLayout
     const float PortraitWidth = 380;
     const float WordsLeft = 364;
 
-    public static Node Build(Tutorial tutorial, Node[] steps)
+    public static Node Build(Tutorial tutorial)
     {
-        var root = Ui.Layer(tutorial.Name).OnLayer(Layers.Tutorial);
-        var machine = new StateMachine();
+        var steps = new StateMachine();
         var shade = new TutorialShade();
-        var end = new Node("End");
-        var stepList = Ui.Layer("Steps", steps.Append(end).Select(step => step.Hidden())).With(machine);
-        var view = Ui.Layer("View", shade, stepList, Dialog(new TutorialDialog(shade))).Hidden();
-        var sequence = new TutorialSequence(tutorial, machine, view);
-        end.With(new CommonState { onEnterState = sequence.Finish }, new DestroyState(root));
-        return root.Holding(view).With(sequence);
+        var view = Ui.Layer("View", shade, Ui.Layer("Steps").With(steps), Dialog(new TutorialDialog(shade))).Hidden();
+        return Ui.Layer(tutorial.Name, view).OnLayer(Layers.Tutorial).With(new TutorialSequence(tutorial, steps, view));
     }
 
     /// <summary>A wrapped present in the middle of the screen.</summary>
