@@ -38,6 +38,8 @@ public partial class TestGame
         else
             TapAt(step.Find("TutorialHand") is { IsShown: true } hand ? hand.CanvasPosition : Vector2.Zero);
         Advance(0.2);
+        if (step.Get<RewardBtnTutorial>() is not null)
+            CollectReward();
         return line;
     }
 
@@ -69,8 +71,6 @@ public partial class TestGame
     bool WaitForNextTutorial()
     {
         const float Handover = 1;
-        if (In(() => TutorialSequence.Showing) is not null && Sees("RewardPanel"))
-            CollectReward();
         while (In(() => SceneController.Instance).isLoading)
             Frame(SwitchStep);
         bool isExpected = Run.Scenes.ActiveRoot.GetAll<TutorialSequence>().Any();

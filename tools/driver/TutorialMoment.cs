@@ -21,6 +21,8 @@ public static class TutorialMoment
         Tutorials.TaskList,
         Tutorials.MapMode,
         Tutorials.Achievements,
+        Tutorials.SaveProgress,
+        Tutorials.RateUs,
     ];
 
     static readonly (int, int) SourceCell = (4, 4);
@@ -43,6 +45,8 @@ public static class TutorialMoment
             Tutorials.TaskList => OnMap(id, renovated: 1),
             Tutorials.MapMode => Renovate(OnMap(id, renovated: 2), Furniture.First + 2),
             Tutorials.Achievements => OnMap(id, renovated: 3),
+            Tutorials.SaveProgress => Renovate(OnMap(id, renovated: 4), Furniture.First + 4),
+            Tutorials.RateUs => Renovate(OnMap(id, renovated: 9), Furniture.First + 9),
             _ => throw new ArgumentOutOfRangeException(nameof(id)),
         };
         game.WaitUntil(() => game.Tutorial is not null);
@@ -73,7 +77,7 @@ public static class TutorialMoment
             state.Tutorials.Remove(pending);
             TestGame.SetLevel(state, 4);
             TestGame.Renovate(state, piece => piece < Furniture.First + renovated);
-            state.collectibles.Find(balance => balance.id == CollectibleId.Gold)!.amount = 100;
+            state.collectibles.Find(balance => balance.id == CollectibleId.Gold)!.amount = 200;
             state.CurrentUnlockItemLevel = [new("2", 4), new("3", 3)];
         });
 

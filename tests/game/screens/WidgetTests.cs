@@ -96,7 +96,13 @@ public sealed class WidgetTests : IDisposable
     [InlineData(0, 1, 0, 50, 0)]
     [InlineData(0, 0, 2, 50, -86.6f)]
     [InlineData(1, 0, 0, 100, 0)]
-    public void Turning_round_an_axis_carries_a_point_where_a_viewer_would_see_it(float x, float y, float z, float seenX, float seenY)
+    public void Turning_round_an_axis_carries_a_point_where_a_viewer_would_see_it(
+        float x,
+        float y,
+        float z,
+        float seenX,
+        float seenY
+    )
     {
         var point = new Node().At(100, 0);
         Add(new Node().Holding(point).With(new RotateAroundAxis { axis = new(x, y, z), speed = 60 }));

@@ -55,7 +55,10 @@ public sealed class PanelQueuedManager : Singleton<PanelQueuedManager>
         await Seconds(QuietSeconds);
         while (true)
         {
-            if (activePanel is null && Node.Children.FirstOrDefault(panel => !TutorialSequence.Delays(panel)) is { } next)
+            if (
+                activePanel is null
+                && Node.Children.FirstOrDefault(panel => !TutorialSequence.Delays(panel)) is { } next
+            )
             {
                 // Recorded first, because a popup may queue another as it wakes.
                 activePanel = next;

@@ -39,7 +39,7 @@ public static class SettingsLayout
             SignedOut(popup).As(out popup.saveProgressBtn),
             SignedIn(popup).As(out popup.progressSavedBtn),
             Ui.Row(
-                Ui.Label(Words("version", Run.Current.Device.AppVersion), Theme.Note).Within(Half, SmallHeight),
+                Ui.Label("", Theme.Note).Within(Half, SmallHeight).Named("Version").With(new VersionText()),
                 Entry("shop", "new_version", popup.OnClickNewVersion, SmallHeight).Named("NewVersion")
             ),
             Cheats(popup).Named("Cheats").As(out popup.cheatPanel)

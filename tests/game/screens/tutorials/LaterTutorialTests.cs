@@ -30,6 +30,8 @@ public sealed class LaterTutorialTests
             "achievements achievements_group achievements_claim",
             game => game.State.itemAchievementsProgress is ["2_1_1"]
         ),
+        [Tutorials.SaveProgress] = ("save save_sign_in", game => game.CanTap(game.Node("Settings/SaveProgress"))),
+        [Tutorials.RateUs] = ("rate", game => game.CanTap(game.Node("RateUsPanel/Star5"))),
     };
 
     public static TheoryData<int> Ids => [.. TutorialMoment.Ids];
@@ -44,7 +46,7 @@ public sealed class LaterTutorialTests
 
         game.Advance(2, step: 0.1f);
         Assert.True(Expected[id].Outcome(game));
-        Assert.Contains(id, game.Saved.Tutorials);
+        Assert.Equal(id != Tutorials.RateUs, game.Saved.Tutorials.Contains(id));
         Assert.Equal((1, false), (game.Run.Time.Scale, GamePlayState.isShowingTutorial));
         Assert.Empty(TutorialSequence.All);
     }
@@ -84,12 +86,8 @@ public sealed class LaterTutorialTests
     [Fact]
     public void Tutorials_take_turns_and_a_queued_popup_waits_for_the_one_that_shows()
     {
-        using var game = TestGame.ReadyToServe(
-            served: 12,
-            state => state.Tutorials.RemoveAll(id => id is Tutorials.Queue or Tutorials.Inventory)
-        );
-        game.FollowTutorials();
-        game.State.Tutorials.Remove(Tutorials.Queue);
+        using var game = TestGame.ReadyToServe(served: 12);
+        game.State.Tutorials.RemoveAll(id => id is Tutorials.Queue or Tutorials.Inventory);
         game.Find<TutorialController>().Init();
         game.Serve();
         game.CollectChest();

@@ -14,7 +14,11 @@ public sealed class TutorialItemTests
     [InlineData(false, "Merge 1", "Merge")]
     [InlineData(false, "Merge", "merge")]
     [InlineData(false, "100", 100)]
-    public void A_payload_that_begins_with_the_pattern_starts_it_once(bool starts, string pattern, params object[] payload)
+    public void A_payload_that_begins_with_the_pattern_starts_it_once(
+        bool starts,
+        string pattern,
+        params object[] payload
+    )
     {
         using var game = TestGame.OnMap();
         new TutorialItem(1, Trigger, pattern.Split(' ', StringSplitOptions.RemoveEmptyEntries), Marker).Register();
@@ -24,6 +28,23 @@ public sealed class TutorialItemTests
 
         Assert.Equal(starts ? 1 : 0, game.Nodes(nameof(Marker)).Count);
         Assert.DoesNotContain(1, game.State.Tutorials);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_good_rating_or_a_sign_in_settles_its_tutorial_unseen(int rating, bool isSettled)
+    {
+        using var game = TestGame.OnMap();
+        if (isSettled)
+            game.SignIn();
+        game.Run.Prefs.SetInt(RateUsController.RatingKey, rating);
+
+        new RateUsTutorialItem(1, Trigger, [], Marker).Handle(new(Trigger));
+        new SaveProgressTutorialItem(2, Trigger, [], Marker).Handle(new(Trigger));
+
+        Assert.Equal(isSettled ? 0 : 2, game.Nodes(nameof(Marker)).Count);
+        Assert.Equal(isSettled ? [1, 2] : [], game.Saved.Tutorials.Except(Tutorials.All));
     }
 
     [Fact]

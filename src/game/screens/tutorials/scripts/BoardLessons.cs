@@ -97,7 +97,8 @@ public static class BoardLessons
     static ItemController? FindGiftBox() =>
         Board.ItemControllers.Find(view => view is { IsFree: true, itemDataBase.ItemType: ItemKinds.FreeSource });
 
-    static ItemController? FindChest() => Board.ItemControllers.Find(view => view.IsFree && view.itemData.IsClosedChest);
+    static ItemController? FindChest() =>
+        Board.ItemControllers.Find(view => view.IsFree && view.itemData.IsClosedChest);
 
     static bool HasBubble() =>
         Board.ItemControllers.Exists(view => view.itemData.ITEM_STATUS == ITEM_STATUS.DOUBLE_BUBBLE);

@@ -34,6 +34,14 @@ public static class MapLessons
         Popups = [nameof(AchievementPanel), nameof(AchievementGroupPanel)],
     };
 
+    public static readonly Tutorial SaveProgress = new(Tutorials.SaveProgress, nameof(SaveProgress), SaveProgressSteps)
+    {
+        Popups = ["Settings"],
+    };
+
+    /// <summary>It records nothing: only a good rating ends it.</summary>
+    public static readonly Tutorial RateUs = new(Tutorials.RateUs, nameof(RateUs), RateUsSteps);
+
     static DecorationDataController Decoration => DecorationDataController.Instance;
     static bool IsOpeningOver => DataController.Instance.IsDoneTutorial(Tutorials.FirstSkin);
 
@@ -70,12 +78,32 @@ public static class MapLessons
         [
             Record(Tutorials.Achievements),
             Tap(Cheer("achievements"), Targets.In<AchievementIcon>(), AchievementPanel.Spawn),
-            Tap(Smile("achievements_group"), Targets.In<AchievementElement>(), () => Find<AchievementElement>()?.OnClick()),
+            Tap(
+                Smile("achievements_group"),
+                Targets.In<AchievementElement>(),
+                () => Find<AchievementElement>()?.OnClick()
+            ),
             Tap(
                     Wink("achievements_claim"),
                     Targets.In<AchievementGroupPanel>("Level_" + FirstDiscovery),
                     () => Find<AchievementGroupPanel>()?.OnClickClaimAchievement(FirstDiscovery)
                 )
                 .Unless(() => !AchievementItem.CanOpen(DataController.Instance.GetItemDataBase(FirstDiscovery)!)),
+        ];
+
+    static Node[] SaveProgressSteps() =>
+        [
+            Watch(CelebrationSeconds),
+            Record(Tutorials.SaveProgress),
+            Tap(Think("save"), Targets.In<SettingBtnController>(), SettingPanelController.Spawn),
+            Say(Smile("save_sign_in"), new(Targets.In<SettingPanelController>("SaveProgress")))
+                .Unless(AccountTransactionController.Instance.IsLoggedIn),
+        ];
+
+    static Node[] RateUsSteps() =>
+        [
+            Watch(CelebrationSeconds),
+            Say(Cheer("rate"), then: () => RateUsController.Spawn(Run.Current.Scenes.ActiveRoot, forceSpawn: false))
+                .Undimmed(),
         ];
 }

@@ -5,8 +5,25 @@ namespace Quillonmoor.Screens;
 /// <summary>What starts each tutorial. Of several that one message starts, the one listed last shows first.</summary>
 public static class TutorialTriggers
 {
+    /// <summary>Half way through the first restaurant there is progress worth keeping.</summary>
+    const string SaveProgressPiece = "104";
+
+    static readonly string[] LastPieces = ["109", "221", "343"];
+
     public static TutorialItem[] All() =>
         [
+            .. LastPieces.Select(piece => new RateUsTutorialItem(
+                Tutorials.RateUs,
+                OnDecorationTaskComplete,
+                [piece],
+                MapLessons.RateUs.Template
+            )),
+            new SaveProgressTutorialItem(
+                Tutorials.SaveProgress,
+                OnDecorationTaskComplete,
+                [SaveProgressPiece],
+                MapLessons.SaveProgress.Template
+            ),
             On(OnDecorationTaskComplete, MapLessons.MapMode),
             OnArrival(MapLessons.TaskList),
             .. OnOrOnArrival(OnCompleteTask, BoardLessons.BubbleDrops),
