@@ -30,7 +30,8 @@ public sealed class SettingsPage : IGalleryPage
         Shot("settings-signed-in", "SettingsButton");
         Shot("account-delete", "Settings/DeleteAccount");
         Shot("account-sign-out", "DeletePanel/Cancel", "SettingsButton", "Settings/LogOut");
-        game.RestartBy("LogOutPanel/Confirm").TrySignIn();
+        game.RestartBy("LogOutPanel/Confirm").State.DoneTasks.Clear();
+        game.TrySignIn();
         Shot("account-back");
 
         game.AsTestDevice().Relaunch();
