@@ -1,0 +1,110 @@
+namespace Quillonmoor.Economy;
+
+/// <summary>One card of the relax corner. Only the first card not yet taken can be taken.</summary>
+public sealed class RelaxRewardElement(RelaxCornerRewardData rewardData, int rewardIndex) : Behaviour, IMessageHandle
+{
+    const float DespawnSeconds = 0.5f;
+
+    internal Label priceText = null!;
+    internal Node lockIcon = null!;
+    internal Node watchAdsBtn = null!;
+    internal StateMachine btnStateMachine = null!;
+    internal Animator animator = null!;
+
+    /// <summary>In the order of the card's buttons.</summary>
+    enum Variant
+    {
+        Free,
+        Taken,
+        Gems,
+        Advert,
+        Pack,
+    }
+
+    public bool isRewardClaimed { get; private set; }
+
+    bool CanTake => !isRewardClaimed && rewardIndex == RelaxCornerController.Progress;
+
+    Variant Offer =>
+        rewardIndex < RelaxCornerController.Progress ? Variant.Taken
+        : rewardData.isIap ? Variant.Pack
+        : rewardData.price.GetKeyToInt() < 0 ? Variant.Advert
+        : rewardData.price.GetCurrency() == CollectibleId.Gem ? Variant.Gems
+        : Variant.Free;
+
+    public static RelaxRewardElement Spawn(RelaxCornerRewardData data, Node parent, int index)
+    {
+        var card = new RelaxRewardElement(data, index);
+        parent.Add(RelaxCornerLayout.Card(card, data.reward.Items[0], index));
+        return card;
+    }
+
+    public void OnClickPurchase()
+    {
+        if (!CanTake)
+            return;
+        var data = DataController.Instance;
+        int price = rewardData.price.GetValueToInt();
+        if (data.Gem < price)
+        {
+            ShopPanelController.Spawn(ShopTab.Currency);
+            return;
+        }
+        data.Gem -= price;
+        data.SaveData(postData: true);
+        GrantRewards();
+    }
+
+    public void OnClickWatchAds()
+    {
+        if (CanTake && RelaxCornerIcon.CanShowRelaxCornerAds())
+            RewardedAdvert.Show(RelaxCornerIcon.adsName, OnEarnReward);
+    }
+
+    public void OnEarnReward() => GrantRewards();
+
+    public void GrantRewards()
+    {
+        if (!CanTake)
+            return;
+        isRewardClaimed = true;
+        RewardPanelController.Spawn(rewardData.reward, shouldClaimReward: true);
+        Prefs.SetInt(RelaxCornerController.RELAX_REWARD_PROGRESS, rewardIndex + 1);
+        FirebaseServiceController.Analytics.LogEvent("relax_progress_" + rewardIndex);
+        FirebaseServiceController.Analytics.LogEvent("relax_corner", ("progress", rewardIndex));
+        RelaxCornerIcon.Current?.CheckQuota();
+        SetUpElement();
+    }
+
+    public void Despawn()
+    {
+        animator.Play("Disappear");
+        Node.Destroy(DespawnSeconds);
+    }
+
+    public void Handle(Message message) => SetUpElement();
+
+    protected override void OnCreate()
+    {
+        priceText.Text = rewardData.price.Value;
+        SetUpElement();
+        this.Subscribe(NoxMessageType.OnDataChange);
+        KeepAdvertFresh().Forget();
+    }
+
+    void SetUpElement()
+    {
+        bool isLocked = RelaxCornerController.Progress < rewardIndex;
+        lockIcon.Active = btnStateMachine.Node.Grey = btnStateMachine.Node.IgnoresPointer = isLocked;
+        btnStateMachine.ChangeState((int)Offer);
+    }
+
+    async Task KeepAdvertFresh()
+    {
+        while (true)
+        {
+            watchAdsBtn.SetAvailable(RelaxCornerIcon.CanShowRelaxCornerAds());
+            await Seconds(1);
+        }
+    }
+}

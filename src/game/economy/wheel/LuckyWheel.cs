@@ -1,0 +1,158 @@
+namespace Quillonmoor.Economy;
+
+/// <summary>The lucky wheel's popup: a free spin each day, then spins for gems or an advert.</summary>
+public sealed partial class LuckyWheel : Behaviour, IMessageHandle
+{
+    const string Source = "lucky_wheel";
+    const int FewestTurns = 7;
+    const int MostTurns = 14;
+    const float TurnSeconds = 7;
+    const float SpinSeconds = 8;
+
+    internal WheelDisc spinWheel = null!;
+    internal Node[] rewardsStreak = [];
+    internal StateMachine btnsStateMachine = null!;
+    internal Node spinBtn = null!;
+    internal Node adsSpinBtn = null!;
+    internal Node closeBtn = null!;
+    internal Label spinCountRemain = null!;
+    internal Label countDownNextDay = null!;
+    internal SkeletonUiAnimationController lightBulbAnim = null!;
+    internal CurrencyCounter[] counters = [];
+    internal Label energyCountDownText = null!;
+    internal Particles confetti = null!;
+
+    /// <summary>Game time of the last once-a-second refresh.</summary>
+    double timeStamp;
+    bool isSpinning;
+
+    /// <summary>In the order of the groups of buttons.</summary>
+    enum Buttons
+    {
+        Free,
+        Paid,
+        NothingLeft,
+    }
+
+    /// <summary>This popup's own copy, which the streak raises.</summary>
+    public WheelPrizes Prizes { get; } = Catalogues.BuiltIn<WheelPrizes>("lucky_wheel");
+
+    bool IsBusy => isSpinning || RewardedAdvert.IsPaying;
+
+    public void OnClickFreeSpin()
+    {
+        if (!IsBusy && CanSpinFree())
+            Spin();
+    }
+
+    public void OnClickGemSpin()
+    {
+        int made = GetGoldenSpinCount();
+        if (IsBusy || made >= LUCKY_LIMIT || !Gems.Spend(GemPrice, Source))
+            return;
+        Prefs.SetInt(LUCKY_SPIN_COUNT, made + 1);
+        Spin();
+        UpdateStatus();
+    }
+
+    public void OnClickAdsSpin()
+    {
+        if (!IsBusy && CanSpinUsingAds())
+            RewardedAdvert.Show(adsName, OnEarnReward);
+    }
+
+    public void OnClickClose()
+    {
+        if (!IsBusy)
+            this.Popup.Close();
+    }
+
+    public void Handle(Message message) => UpdateStatus();
+
+    protected override void OnCreate()
+    {
+        AudioController.Instance.PlaySfx("sfx_popup_open");
+        int streakIndex = Math.Min(ExtendStreak(), Prizes.rewardsMultiply.Length) - 1;
+        foreach (var (day, mark) in rewardsStreak.Index())
+            mark.Active = day == streakIndex;
+        Prizes.Multiply(streakIndex);
+        spinWheel.ShowPrizes(Prizes.rewards);
+        Countdown.Start(countDownNextDay, () => DayStamp.SecondsLeft);
+        UpdateStatus();
+        Refresh();
+        this.Subscribe(NoxMessageType.OnDataChange);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Time.Now - timeStamp > 1)
+            Refresh();
+    }
+
+    void OnEarnReward() => Spin();
+
+    void Spin()
+    {
+        Prefs.SetFloat(LUCKY_SPIN_TIMESTAMP, DayStamp.Today);
+        DoSpin().Forget();
+    }
+
+    async Task DoSpin()
+    {
+        int sector = Prizes.SectorOf(Run.Random.Between(0, 99));
+        var prize = Prizes.rewards[sector];
+        // The prize is owed from now on. Once the wheel has stopped, the reward screen takes the debt over.
+        var owed = Settlement.Owe(() =>
+        {
+            if (isSpinning)
+                PackController.ConsumeProduct(prize, Source);
+        });
+        ShowSpinning(true);
+        spinWheel.TurnTo(sector, Run.Random.Between(FewestTurns, MostTurns), TurnSeconds).Then(confetti.Play);
+        await Seconds(SpinSeconds);
+        bool isStillOwed = !owed.IsSettled;
+        ShowSpinning(false);
+        owed.Settle();
+        RewardPanelController.Spawn(prize, shouldClaimReward: isStillOwed, source: Source);
+    }
+
+    void ShowSpinning(bool spins)
+    {
+        isSpinning = spins;
+        closeBtn.Active = !spins;
+        lightBulbAnim.PlayAnimation(spins ? "spin" : "idle", loop: true);
+        SetupBtns();
+    }
+
+    /// <summary>Follows the clock: an advert comes ready, midnight brings a free spin, energy returns.</summary>
+    void Refresh()
+    {
+        timeStamp = Time.Now;
+        SetupBtns();
+        var data = DataController.Instance;
+        int waited = (int)(ToolHelper.ConvertToUnixTimeNow() - data.GetGameData().EnergyTimeStamp);
+        energyCountDownText.Parent!.Active = data.Energy < DataController.ENERGY_MAX;
+        energyCountDownText.Text = ToolHelper.GetTextTime(DataController.ENERGY_COOLDOWN - waited);
+    }
+
+    void SetupBtns()
+    {
+        if (isSpinning)
+        {
+            btnsStateMachine.Exit();
+            return;
+        }
+        int left = LUCKY_LIMIT - GetGoldenSpinCount();
+        spinBtn.Active = left > 0;
+        adsSpinBtn.Active = CanSpinUsingAds();
+        spinCountRemain.Text = $"{left}/{LUCKY_LIMIT}";
+        var buttons =
+            CanSpinFree() ? Buttons.Free
+            : spinBtn.Active || adsSpinBtn.Active ? Buttons.Paid
+            : Buttons.NothingLeft;
+        btnsStateMachine.ChangeState((int)buttons);
+        countDownNextDay.Parent!.Parent!.Alpha = buttons == Buttons.Free ? 0 : 1;
+    }
+
+    void UpdateStatus() => Array.ForEach(counters, counter => counter.Refresh());
+}

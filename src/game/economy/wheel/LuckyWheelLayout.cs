@@ -1,0 +1,132 @@
+namespace Quillonmoor.Economy;
+
+public static class LuckyWheelLayout
+{
+    const float FrameSize = 940;
+    const float DiscSize = 780;
+    const float BulbRadius = 420;
+    const int Bulbs = 16;
+    const float ButtonHeight = 136;
+    const float StreakDayWidth = 156;
+    const float StreakDayHeight = 124;
+
+    public static Text Words(string key, params object[] arguments) => Text.Of("wheel", key, arguments);
+
+    public static Node Build(LuckyWheel wheel)
+    {
+        var window = Ui.Group(
+            Screen.Reference.X,
+            Screen.Reference.Y,
+            Effects.Rays(1500).At(0, -140),
+            Ui.Picture(Art.Ui("wheel_stand"), 620).At(0, 330),
+            Wheel(wheel).At(0, -140),
+            Ui.Ribbon(Words("title")).At(0, -720),
+            Ui.CloseButton(wheel.OnClickClose).At(450, -720).As(out var close),
+            Streak(wheel).At(0, 520),
+            Buttons(wheel).At(0, 756),
+            Ui.Row(Ui.Label(Words("next_free"), Theme.SmallOutlined with { Size = 34 }), Ui.Timer(out wheel.countDownNextDay))
+                .Spaced(36)
+                .At(0, 884),
+            (wheel.confetti = Effects.Confetti(playsWhenShown: false)).At(0, -400)
+        );
+        wheel.closeBtn = close;
+        return Ui.Overlay(Ui.Frame(window, Balances(wheel))).Named(nameof(LuckyWheel)).With(wheel);
+    }
+
+    /// <summary>Stands just over the dimmed top bar, so that winnings fly to the right place.</summary>
+    static Node Balances(LuckyWheel wheel)
+    {
+        wheel.counters =
+        [
+            new(CollectibleId.Energy, TopBarLayout.EnergyWidth, null),
+            new(CollectibleId.Gold, TopBarLayout.GoldWidth, null),
+            new(CollectibleId.Gem, TopBarLayout.GemWidth, null),
+        ];
+        return Ui.Layer(
+            "Balances",
+            Ui.Row(wheel.counters).Spaced(TopBarLayout.Spacing).Pin(Align.TopLeft, TopBarLayout.Margin, TopBarLayout.Margin),
+            TopBarLayout.EnergyCountdown(out wheel.energyCountDownText)
+        );
+    }
+
+    static Node Wheel(LuckyWheel wheel)
+    {
+        var pointer = Ui.Icon("wheel_pointer", 170).At(0, -BulbRadius - 22);
+        pointer.Pivot = new(0.5f, 0.32f);
+        var flick = new Animator();
+        flick.State("Flick", 0.22f).Rotate(pointer, (0, -24), (1, 0, Ease.OutBack));
+        return Ui.Group(
+            FrameSize,
+            FrameSize,
+            wheel.spinWheel = new WheelDisc(DiscSize, flick),
+            Ui.Icon("wheel_frame", FrameSize),
+            Lights(out wheel.lightBulbAnim),
+            pointer.With(flick)
+        );
+    }
+
+    /// <summary>A ring of bulbs that glow by turns, and chase one another during a spin.</summary>
+    static Node Lights(out SkeletonUiAnimationController lights)
+    {
+        const int ChaseLength = 4;
+        var animator = new Animator();
+        var (idle, spin) = (animator.State("idle", 1.6f), animator.State("spin", 0.4f));
+        var ring = new Node("Lights");
+        for (int i = 0; i < Bulbs; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Bulbs);
+            var bulb = ring.Add(Ui.Icon("wheel_bulb", 96).At(BulbRadius * sin, -BulbRadius * cos));
+            int place = i % ChaseLength;
+            idle.Fade(bulb, (0, i % 2), (0.5f, 1 - i % 2), (1, i % 2));
+            spin.Drive(played => bulb.Pose.Alpha = (int)(played * ChaseLength) == place ? 1 : 0);
+        }
+        var skeleton = new Skeleton(animator) { StartingAnimation = "idle", StartingLoop = true };
+        return ring.With(animator, skeleton, lights = new());
+    }
+
+    static Node Streak(LuckyWheel wheel)
+    {
+        var bonuses = wheel.Prizes.rewardsMultiply;
+        wheel.rewardsStreak =
+        [
+            .. bonuses.Select((bonus, day) => StreakDay(Theme.GoldCard, day, bonus).Named("Today").Scaled(1.08f)),
+        ];
+        var days = bonuses.Select((bonus, day) => StreakDay(Theme.Well, day, bonus).Holding(wheel.rewardsStreak[day]));
+        return Ui.Backed(
+            Theme.Shelf,
+            Ui.Column(Ui.Label(Words("streak"), Theme.Strong with { Size = 32 }).Within(Ui.ContentWidth, 46), Ui.Row(days).Spaced(16))
+                .Spaced(14),
+            paddingX: 36
+        );
+    }
+
+    static Node StreakDay(SlabStyle style, int day, float bonus) =>
+        Ui.Plate(
+            style,
+            StreakDayWidth,
+            StreakDayHeight,
+            Ui.Label(Words("day", day + 1), Theme.Note).Within(StreakDayWidth - 16, 42).At(0, -28),
+            Ui.Label(FormattableString.Invariant($"x{bonus}"), Theme.Heading with { Size = 44 }).At(0, 18)
+        );
+
+    static Node Buttons(LuckyWheel wheel) =>
+        Ui.Variants(
+            out wheel.btnsStateMachine,
+            Ui.ContentWidth,
+            ButtonHeight,
+            Ui.Button(Words("free_spin"), wheel.OnClickFreeSpin, width: 540, height: ButtonHeight)
+                .Named("FreeSpin")
+                .Pulsing(1.05f),
+            Ui.Row(
+                    wheel.spinBtn = Ui.Button(Art.Gem, Words("gem_spin", LuckyWheel.GemPrice), out _, wheel.OnClickGemSpin, width: 420, height: ButtonHeight)
+                        .Named("GemSpin")
+                        .Holding(
+                            Ui.Plate(Theme.DarkPill, 100, 48, Ui.Label("", Theme.SmallOutlined).As(out wheel.spinCountRemain))
+                                .On(Align.TopRight, -44)
+                        ),
+                    wheel.adsSpinBtn = Ui.AdvertButton(Words("advert_spin"), wheel.OnClickAdsSpin, 420, ButtonHeight)
+                )
+                .Spaced(40),
+            Ui.Label(Words("nothing_left"), Theme.Outlined).Within(Ui.ContentWidth, ButtonHeight).Named("NothingLeft")
+        );
+}
