@@ -31,6 +31,7 @@ public static class Game
             Holder(new IAPSilentProcesser()),
             Holder(new DecorationDataController()),
             Holder(new PlayerClassifyController()),
+            Holder(new QuestController()),
             Holder(new TutorialController(TutorialTriggers.All())),
             AdsController.Build(),
             BootScreen.Build(),

@@ -12,7 +12,7 @@ sealed partial class ContentCheck
     {
         var check = new ContentCheck(content);
         // Each stage relies on what the stages before it have found sound.
-        Action[] stages = [check.CheckItemIds, check.CheckTables, check.CheckProgress];
+        Action[] stages = [check.CheckItemIds, check.CheckTables, check.CheckProgress, check.CheckDailyGifts];
         foreach (var stage in stages)
             if (check.mistakes.Count == 0)
                 stage();
@@ -34,6 +34,11 @@ sealed partial class ContentCheck
         CheckPieces();
         CheckMap();
         CheckRenovationRewards();
+        CheckAchievements();
+        CheckQuests();
+        CheckMissions();
+        CheckRelaxCorner();
+        CheckWheel();
     }
 
     Place File(string name) => new($"{name}.json", this);

@@ -50,6 +50,15 @@ public class ContentCheckTests
             content.Map.pieces[0].stand = content.Map.walkGrid.origin,
         ["renovation_rewards.json, row 2 (3): thresholds must rise"] = content =>
             content.RenovationRewards[1].rewardThreshold = 3,
+        ["achievements.json: chain 1 has 0 achievements"] = content => content.Achievements[0].achievementItems = [],
+        ["daily_missions.json, row 1 (1): there is no such quest"] = content => content.Quests.RemoveAt(0),
+        ["quests.json, row 1 (1): its tiers are not those of the missions that show it"] = content =>
+            content.Quests[0].unlockForUserTypes = [6],
+        ["relax_corner.json, ladder 1, card 2: its price is neither"] = content =>
+            content.Ladders[0][1].price = new(CollectibleId.Gold, 5),
+        ["lucky_wheel.json: the chances sum to 99"] = content => content.Wheel.rewardsPercent[0]--,
+        ["set 1 with ladder 1: a day's free rewards come to"] = content =>
+            content.Missions[0].rewardPacks[0].Items = [new(CollectibleId.Energy, 50)],
         ["Player_Classify_Data.json, tier 3: it has no rule for Ad_Bubble"] = content =>
             content.Tiers.adsSettingsCollection[3].adsSettings = [],
     };

@@ -32,6 +32,11 @@ sealed class ContentSet
     public List<DecorationData> Pieces { get; } = Data<DecorationCollection>("decoration_data").decorationsCollection;
     public MapLayout Map { get; } = Data<MapLayout>("map_layout");
     public List<TaskProgressReward> RenovationRewards { get; } = Data<List<TaskProgressReward>>("renovation_rewards");
+    public AchievementGroup[] Achievements { get; } = Data<AchievementController>("achievements").achievementGroups;
+    public List<CountQuest> Quests { get; } = Data<QuestCatalogue>("quests").ToList();
+    public List<MissionSet> Missions { get; } = Data<List<MissionSet>>("daily_missions");
+    public RelaxCornerRewardData[][] Ladders { get; } = Data<RelaxCornerRewardData[][]>("relax_corner");
+    public WheelPrizes Wheel { get; } = Data<WheelPrizes>("lucky_wheel");
     public Dictionary<string, string> ItemNames { get; } = English("merge_item");
     public Dictionary<string, string> ChainTitles { get; } = English("collection_ui");
 

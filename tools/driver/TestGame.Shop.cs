@@ -2,7 +2,7 @@ namespace Quillonmoor.Driving;
 
 public partial class TestGame
 {
-    /// <summary>On, the next launch lets the starter and weekday offers open unasked, as they do for a player.</summary>
+    /// <summary>On, the next launch lets offers and daily features open unasked, as they do for a player.</summary>
     public bool OffersOpenThemselves { get; set; }
 
     /// <summary>Opens the shop by the present screen's button, and turns to a tab.</summary>
@@ -41,8 +41,11 @@ public partial class TestGame
     {
         Quieten(run.Local<SelfOpening<StarterPackIcon>>());
         Quieten(run.Local<SelfOpening<WeeklyIconController>>());
+        Quieten(run.Local<SelfOpening<DailyMissionIcon>>());
+        Quieten(run.Local<SelfOpening<RelaxCornerIcon>>());
+        Quieten(run.Local<SelfOpening<LuckyWheelIcon>>());
+        RemoveAdsIcon.autoShowTimeStamp = double.MaxValue;
 
-        static void Quieten<T>(SelfOpening<T> opening)
-            where T : OfferIcon => (opening.openCount, opening.timeStamp) = (1, double.MaxValue);
+        static void Quieten<T>(SelfOpening<T> opening) => (opening.openCount, opening.timeStamp) = (1, double.MaxValue);
     }
 }

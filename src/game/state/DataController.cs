@@ -41,6 +41,7 @@ public sealed partial class DataController : Singleton<DataController>
 
         PlayerClassifyController.Instance.LoadData();
         AdsController.Instance.LoadAdsData();
+        QuestController.Instance.InitiateQuest();
         TutorialController.Instance.Init();
         ItemFreebiesController.GenerateData();
 

@@ -24,6 +24,11 @@ namespace Quillonmoor.State;
 [JsonSerializable(typeof(TestIdCollection))]
 [JsonSerializable(typeof(Packs))]
 [JsonSerializable(typeof(AchievementController))]
+[JsonSerializable(typeof(QuestCatalogue))]
+[JsonSerializable(typeof(QuestProgress))]
+[JsonSerializable(typeof(List<MissionSet>))]
+[JsonSerializable(typeof(RelaxCornerRewardData[][]))]
+[JsonSerializable(typeof(WheelPrizes))]
 public sealed partial class StateJson : JsonSerializerContext
 {
     /// <summary>Reads a record. A member that is absent or null keeps the record's initial value.</summary>

@@ -7,6 +7,9 @@ public enum Ease
     Out,
     InOut,
 
+    /// <summary>Gathers speed slowly, and creeps to its end.</summary>
+    StrongInOut,
+
     /// <summary>Backs up before it leaves.</summary>
     InBack,
 
@@ -28,6 +31,7 @@ public static class Easing
             Ease.In => t * t,
             Ease.Out => 1 - (1 - t) * (1 - t) * (1 - t),
             Ease.InOut => t * t * (3 - 2 * t),
+            Ease.StrongInOut => t < 0.5f ? 8 * MathF.Pow(t, 4) : 1 - 8 * MathF.Pow(1 - t, 4),
             Ease.InBack => t * t * (2.7f * t - 1.7f),
             Ease.OutBack => 1 - Ease.InBack.Apply(1 - t),
             Ease.OutBounce => 1 - MathF.Abs(MathF.Cos(t * t * MathF.PI * 3.5f)) * (1 - t) * (1 - t),

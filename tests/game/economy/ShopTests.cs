@@ -55,7 +55,7 @@ public class ShopTests
 
         // The window closes on the reward screen.
         game.Relaunch();
-        Assert.Equal((gold + 50, 1), (game.Data.Gold, game.State.ListItemInQueue.Count));
+        Assert.Equal((gold + 20, 1), (game.Data.Gold, game.State.ListItemInQueue.Count));
         Assert.Single(game.Events("receive_daily_supply"));
         Assert.False(game.Sees("ShopIcon/Badge"));
         game.OpenShop();

@@ -26,7 +26,7 @@ public sealed class DailyMissionIcon : Behaviour, IMessageHandle
     public void Handle(Message message)
     {
         Refresh();
-        bool isFirst = Run.Local<IconShowings<DailyMissionIcon>>().CountFirst();
+        bool isFirst = Run.Local<SelfOpening<DailyMissionIcon>>().CountFirst();
         if (isFirst && message.type == NoxMessageType.OnLoadingCompleted && Node.Active)
             panel.Queue(UnaskedPriority);
     }

@@ -3,7 +3,7 @@ namespace Quillonmoor.Economy;
 public static class DailyMissionLayout
 {
     const float RowHeight = 168;
-    const float ListHeight = 4.6f * RowHeight + 4 * RowSpacing;
+    const float ListHeight = 4.45f * RowHeight + 4 * RowSpacing;
     const float RowSpacing = 14;
     const float ButtonWidth = 200;
     const float BarWidth = 770;

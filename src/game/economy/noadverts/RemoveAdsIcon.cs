@@ -11,11 +11,9 @@ public sealed class RemoveAdsIcon : Behaviour, IMessageHandle
     /// <summary>The game time from which the offer rests before it opens by itself again.</summary>
     public static double autoShowTimeStamp
     {
-        get => Showings.timeStamp;
-        set => Showings.timeStamp = value;
+        get => Run.Local<Rest>().Since;
+        set => Run.Local<Rest>().Since = value;
     }
-
-    static IconShowings<RemoveAdsIcon> Showings => Run.Local<IconShowings<RemoveAdsIcon>>();
 
     public static Node Build()
     {
@@ -26,7 +24,7 @@ public sealed class RemoveAdsIcon : Behaviour, IMessageHandle
     public void InitIcon()
     {
         Node.Active = PlayerClassifyController.Instance.GetPlayerClassifyLevel() is 1 or 2;
-        if (!Showings.HasRested(RestSeconds) || AdsController.Instance.interstitialTimeStamp <= 0)
+        if (Time.Now - autoShowTimeStamp <= RestSeconds || AdsController.Instance.interstitialTimeStamp <= 0)
             return;
         autoShowTimeStamp = Time.Now;
         OnClick();
@@ -40,5 +38,10 @@ public sealed class RemoveAdsIcon : Behaviour, IMessageHandle
     {
         this.Subscribe(NoxMessageType.OnDataChange);
         InitIcon();
+    }
+
+    sealed class Rest
+    {
+        public double Since = -RestSeconds;
     }
 }

@@ -5,7 +5,7 @@ public abstract class OfferIcon : Behaviour, IMessageHandle
 {
     protected const int UNLOCK_LEVEL = LevelPanelController.FeatureUnlockLevel;
 
-    Node? panel;
+    IconPopup? panel;
 
     protected static bool HasUnlockLevel => LevelPanelController.GetCurrentLevel() >= UNLOCK_LEVEL;
 
@@ -21,11 +21,7 @@ public abstract class OfferIcon : Behaviour, IMessageHandle
     public Node Build(string name, string art) => new EdgeIcon(name, art, "", OnClick).With(this);
 
     /// <summary>Queues the panel, unless it is waiting or showing already.</summary>
-    public virtual void OnClick()
-    {
-        if (panel is not { IsDestroyed: false })
-            PanelQueuedManager.Instance.Push(panel = BuildPanel(), Priority);
-    }
+    public virtual void OnClick() => (panel ??= new(BuildPanel)).Queue(Priority);
 
     public void Handle(Message message) => Node.Active = IsOnOffer;
 

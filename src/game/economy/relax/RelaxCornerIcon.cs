@@ -12,7 +12,6 @@ public sealed class RelaxCornerIcon : Singleton<RelaxCornerIcon>
     const int SecondLadderTier = 3;
     const int FirstPriority = 40;
     const int RepeatPriority = 30;
-    const double RestSeconds = 120;
 
     readonly IconPopup popup = new(BuildPopup);
 
@@ -53,11 +52,11 @@ public sealed class RelaxCornerIcon : Singleton<RelaxCornerIcon>
 
     void OpenWhenDue()
     {
-        var showings = Run.Local<IconShowings<RelaxCornerIcon>>();
-        bool isFirst = showings.CountFirst();
-        if (!DataController.Instance.IsDoneTutorial(Tutorials.FirstSession) || !(isFirst || showings.HasRested(RestSeconds)))
+        var opening = Run.Local<SelfOpening<RelaxCornerIcon>>();
+        bool isFirst = opening.openCount == 0;
+        if (!opening.CountShowing() || !DataController.Instance.IsDoneTutorial(Tutorials.FirstSession))
             return;
-        showings.timeStamp = Time.Now;
+        opening.timeStamp = Time.Now;
         popup.Queue(isFirst ? FirstPriority : RepeatPriority);
     }
 

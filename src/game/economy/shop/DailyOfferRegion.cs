@@ -16,6 +16,6 @@ public sealed class DailyOfferRegion(Label countDownLabel) : Behaviour
     protected override void OnCreate()
     {
         Node.Active = IsUnlocked;
-        Countdown.Start(countDownLabel, () => DayStamp.NextMidnight - ToolHelper.ConvertToUnixTimeNow());
+        Countdown.Start(countDownLabel, () => DayStamp.SecondsLeft);
     }
 }

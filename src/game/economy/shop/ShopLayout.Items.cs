@@ -2,7 +2,7 @@ namespace Quillonmoor.Economy;
 
 public static partial class ShopLayout
 {
-    const string PiggyBankItem = "20_4_5";
+    public const string PiggyBankItem = "20_4_4";
     const string AdvertItem = "23_6_1";
     const float DailyWidth = 480;
     const float DailyButtonWidth = 400;

@@ -90,27 +90,7 @@ public static partial class ShopLayout
         return page;
     }
 
-    /// <summary>The balances stand where the top bar's do, so that rewards fly to them.</summary>
-    static Node Header(ShopPanelController shop)
-    {
-        shop.counters =
-        [
-            new(CollectibleId.Energy, TopBarLayout.EnergyWidth, null),
-            new(CollectibleId.Gold, TopBarLayout.GoldWidth, null),
-            new(CollectibleId.Gem, TopBarLayout.GemWidth, null),
-        ];
-        return Ui.Group(
-                Screen.Reference.X,
-                TopBarLayout.Height,
-                Ui.Row(shop.counters)
-                    .Spaced(TopBarLayout.Spacing)
-                    .Pin(Align.TopLeft, TopBarLayout.Margin, TopBarLayout.Margin),
-                TopBarLayout.EnergyCountdown(out shop.energyCountDownText),
-                Ui.CloseButton(shop.OnClickClose).On(Align.TopRight, -66, 62)
-            )
-            .Named("Header")
-            .Pin(Align.Top);
-    }
+    static Node Header(ShopPanelController shop) => BalanceHeader.Build(out shop.balances).Holding(Ui.CloseButton(shop.OnClickClose).On(Align.TopRight, -66, 62));
 
     static Node Tabs(ShopPanelController shop, Node[] pages)
     {

@@ -12,8 +12,7 @@ public sealed class ShopPanelController : Behaviour, IMessageHandle
     /// <summary>By <see cref="ShopTab"/>.</summary>
     internal Toggle[] toggles = [];
     internal ScrollView[] scrolls = [];
-    internal CurrencyCounter[] counters = [];
-    internal Label energyCountDownText = null!;
+    internal BalanceHeader balances = null!;
 
     /// <summary>Where the pictures of won items fly: 0 over the board, 1 elsewhere.</summary>
     internal Node[] itemsTaget = [];
@@ -21,7 +20,6 @@ public sealed class ShopPanelController : Behaviour, IMessageHandle
     ShopTab focusRegion;
     bool scrollToBottom;
     bool isClosing;
-    double timeStamp;
 
     /// <summary>The open shop; none once it has been told to close.</summary>
     public static ShopPanelController? Current =>
@@ -81,12 +79,6 @@ public sealed class ShopPanelController : Behaviour, IMessageHandle
         this.Subscribe(NoxMessageType.OnDataChange);
     }
 
-    protected override void OnFrame()
-    {
-        if (Time.Now - timeStamp >= 1)
-            ShowEnergyCountdown();
-    }
-
     void Focus()
     {
         if (focusRegion != ShopTab.None)
@@ -97,18 +89,8 @@ public sealed class ShopPanelController : Behaviour, IMessageHandle
 
     void Refresh()
     {
-        foreach (var counter in counters)
-            counter.Refresh();
-        ShowEnergyCountdown();
+        balances.Refresh();
         dailyOfferNotification.Active = DailyOfferRegion.CanClaimDailyOfferReward();
-    }
-
-    void ShowEnergyCountdown()
-    {
-        timeStamp = Time.Now;
-        int elapsed = (int)(ToolHelper.ConvertToUnixTimeNow() - Data.GetGameData().EnergyTimeStamp);
-        energyCountDownText.Parent!.Active = Data.Energy < DataController.ENERGY_MAX;
-        energyCountDownText.Text = ToolHelper.GetTextTime(DataController.ENERGY_COOLDOWN - elapsed);
     }
 
     void Close()

@@ -1,7 +1,7 @@
 namespace Quillonmoor.Economy;
 
 /// <summary>The lucky wheel's popup: a free spin each day, then spins for gems or an advert.</summary>
-public sealed partial class LuckyWheel : Behaviour, IMessageHandle
+public sealed partial class LuckyWheel : Behaviour
 {
     const string Source = "lucky_wheel";
     const int FewestTurns = 7;
@@ -18,8 +18,9 @@ public sealed partial class LuckyWheel : Behaviour, IMessageHandle
     internal Label spinCountRemain = null!;
     internal Label countDownNextDay = null!;
     internal SkeletonUiAnimationController lightBulbAnim = null!;
-    internal CurrencyCounter[] counters = [];
-    internal Label energyCountDownText = null!;
+    internal BalanceHeader balances = null!;
+    internal Node goodLuck = null!;
+    internal Node nextFreeSpin = null!;
     internal Particles confetti = null!;
 
     /// <summary>Game time of the last once-a-second refresh.</summary>
@@ -52,7 +53,7 @@ public sealed partial class LuckyWheel : Behaviour, IMessageHandle
             return;
         Prefs.SetInt(LUCKY_SPIN_COUNT, made + 1);
         Spin();
-        UpdateStatus();
+        balances.Refresh();
     }
 
     public void OnClickAdsSpin()
@@ -67,8 +68,6 @@ public sealed partial class LuckyWheel : Behaviour, IMessageHandle
             this.Popup.Close();
     }
 
-    public void Handle(Message message) => UpdateStatus();
-
     protected override void OnCreate()
     {
         AudioController.Instance.PlaySfx("sfx_popup_open");
@@ -76,17 +75,16 @@ public sealed partial class LuckyWheel : Behaviour, IMessageHandle
         foreach (var (day, mark) in rewardsStreak.Index())
             mark.Active = day == streakIndex;
         Prizes.Multiply(streakIndex);
-        spinWheel.ShowPrizes(Prizes.rewards);
+        spinWheel.ShowPrizes(Prizes);
         Countdown.Start(countDownNextDay, () => DayStamp.SecondsLeft);
-        UpdateStatus();
-        Refresh();
-        this.Subscribe(NoxMessageType.OnDataChange);
+        SetupBtns();
     }
 
+    /// <summary>The buttons follow the clock: an advert comes ready, midnight brings a free spin.</summary>
     protected override void OnFrame()
     {
         if (Time.Now - timeStamp > 1)
-            Refresh();
+            SetupBtns();
     }
 
     void OnEarnReward() => Spin();
@@ -119,24 +117,14 @@ public sealed partial class LuckyWheel : Behaviour, IMessageHandle
     void ShowSpinning(bool spins)
     {
         isSpinning = spins;
-        closeBtn.Active = !spins;
+        (closeBtn.Active, goodLuck.Active) = (!spins, spins);
         lightBulbAnim.PlayAnimation(spins ? "spin" : "idle", loop: true);
         SetupBtns();
     }
 
-    /// <summary>Follows the clock: an advert comes ready, midnight brings a free spin, energy returns.</summary>
-    void Refresh()
-    {
-        timeStamp = Time.Now;
-        SetupBtns();
-        var data = DataController.Instance;
-        int waited = (int)(ToolHelper.ConvertToUnixTimeNow() - data.GetGameData().EnergyTimeStamp);
-        energyCountDownText.Parent!.Active = data.Energy < DataController.ENERGY_MAX;
-        energyCountDownText.Text = ToolHelper.GetTextTime(DataController.ENERGY_COOLDOWN - waited);
-    }
-
     void SetupBtns()
     {
+        timeStamp = Time.Now;
         if (isSpinning)
         {
             btnsStateMachine.Exit();
@@ -151,8 +139,6 @@ public sealed partial class LuckyWheel : Behaviour, IMessageHandle
             : spinBtn.Active || adsSpinBtn.Active ? Buttons.Paid
             : Buttons.NothingLeft;
         btnsStateMachine.ChangeState((int)buttons);
-        countDownNextDay.Parent!.Parent!.Alpha = buttons == Buttons.Free ? 0 : 1;
+        nextFreeSpin.Active = buttons != Buttons.Free;
     }
-
-    void UpdateStatus() => Array.ForEach(counters, counter => counter.Refresh());
 }

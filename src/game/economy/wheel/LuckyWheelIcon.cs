@@ -39,7 +39,7 @@ public sealed class LuckyWheelIcon : Behaviour
         Icon.Picture.Grey = unlockTag.Active = !IsUnlocked;
         if (!IsUnlocked)
             Icon.Caption.Text = LuckyWheelLayout.Words("locked", UNLOCK_LEVEL);
-        if (Run.Local<IconShowings<LuckyWheelIcon>>().CountFirst() && IsUnlocked && LuckyWheel.CanSpinFree())
+        if (Run.Local<SelfOpening<LuckyWheelIcon>>().CountFirst() && IsUnlocked && LuckyWheel.CanSpinFree())
             wheel.Queue(Priority);
     }
 

@@ -18,35 +18,14 @@ public static class LuckyWheelLayout
             Screen.Reference.X,
             Screen.Reference.Y,
             Effects.Rays(1500).At(0, -140),
-            Ui.Picture(Art.Ui("wheel_stand"), 620).At(0, 330),
+            Ui.Picture(Art.Ui("wheel_stand"), 620).At(0, 318),
             Wheel(wheel).At(0, -140),
             Ui.Ribbon(Words("title")).At(0, -720),
-            Ui.CloseButton(wheel.OnClickClose).At(450, -720).As(out var close),
-            Streak(wheel).At(0, 520),
-            Buttons(wheel).At(0, 756),
-            Ui.Row(Ui.Label(Words("next_free"), Theme.SmallOutlined with { Size = 34 }), Ui.Timer(out wheel.countDownNextDay))
-                .Spaced(36)
-                .At(0, 884),
+            wheel.closeBtn = Ui.CloseButton(wheel.OnClickClose).At(450, -720),
+            Counter(wheel).At(0, 690),
             (wheel.confetti = Effects.Confetti(playsWhenShown: false)).At(0, -400)
         );
-        wheel.closeBtn = close;
-        return Ui.Overlay(Ui.Frame(window, Balances(wheel))).Named(nameof(LuckyWheel)).With(wheel);
-    }
-
-    /// <summary>Stands just over the dimmed top bar, so that winnings fly to the right place.</summary>
-    static Node Balances(LuckyWheel wheel)
-    {
-        wheel.counters =
-        [
-            new(CollectibleId.Energy, TopBarLayout.EnergyWidth, null),
-            new(CollectibleId.Gold, TopBarLayout.GoldWidth, null),
-            new(CollectibleId.Gem, TopBarLayout.GemWidth, null),
-        ];
-        return Ui.Layer(
-            "Balances",
-            Ui.Row(wheel.counters).Spaced(TopBarLayout.Spacing).Pin(Align.TopLeft, TopBarLayout.Margin, TopBarLayout.Margin),
-            TopBarLayout.EnergyCountdown(out wheel.energyCountDownText)
-        );
+        return Ui.Overlay(Ui.Frame(window, BalanceHeader.Build(out wheel.balances))).Named(nameof(LuckyWheel)).With(wheel);
     }
 
     static Node Wheel(LuckyWheel wheel)
@@ -84,6 +63,21 @@ public static class LuckyWheelLayout
         return ring.With(animator, skeleton, lights = new());
     }
 
+    /// <summary>What the wheel stands on: the streak, the buttons and the time to the next free spin.</summary>
+    static Node Counter(LuckyWheel wheel) =>
+        Ui.Plate(
+            Theme.Shelf,
+            980,
+            500,
+            Ui.Label(Words("streak"), Theme.Strong with { Size = 32 }).Within(Ui.ContentWidth, 46).At(0, -204),
+            Streak(wheel).At(0, -106),
+            Buttons(wheel).At(0, 68),
+            wheel.goodLuck = Ui.Label(Words("good_luck"), Theme.Heading).Within(Ui.ContentWidth).At(0, 68).Pulsing().Hidden(),
+            wheel.nextFreeSpin = Ui.Row(Ui.Label(Words("next_free"), Theme.Note), Ui.Timer(out wheel.countDownNextDay))
+                .Spaced(36)
+                .At(0, 186)
+        );
+
     static Node Streak(LuckyWheel wheel)
     {
         var bonuses = wheel.Prizes.rewardsMultiply;
@@ -92,12 +86,7 @@ public static class LuckyWheelLayout
             .. bonuses.Select((bonus, day) => StreakDay(Theme.GoldCard, day, bonus).Named("Today").Scaled(1.08f)),
         ];
         var days = bonuses.Select((bonus, day) => StreakDay(Theme.Well, day, bonus).Holding(wheel.rewardsStreak[day]));
-        return Ui.Backed(
-            Theme.Shelf,
-            Ui.Column(Ui.Label(Words("streak"), Theme.Strong with { Size = 32 }).Within(Ui.ContentWidth, 46), Ui.Row(days).Spaced(16))
-                .Spaced(14),
-            paddingX: 36
-        );
+        return Ui.Row(days).Spaced(16);
     }
 
     static Node StreakDay(SlabStyle style, int day, float bonus) =>
@@ -127,6 +116,6 @@ public static class LuckyWheelLayout
                     wheel.adsSpinBtn = Ui.AdvertButton(Words("advert_spin"), wheel.OnClickAdsSpin, 420, ButtonHeight)
                 )
                 .Spaced(40),
-            Ui.Label(Words("nothing_left"), Theme.Outlined).Within(Ui.ContentWidth, ButtonHeight).Named("NothingLeft")
+            Ui.Label(Words("nothing_left"), Theme.Heading).Within(Ui.ContentWidth, ButtonHeight).Named("NothingLeft")
         );
 }

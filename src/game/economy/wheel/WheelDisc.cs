@@ -23,14 +23,14 @@ public sealed class WheelDisc : Node
         Add(Ui.Icon("wheel_disc", size));
     }
 
-    public void ShowPrizes(Pack[] rewards)
+    public void ShowPrizes(WheelPrizes prizes)
     {
-        foreach (var (sector, pack) in rewards.Index())
+        foreach (var (sector, pack) in prizes.rewards.Index())
         {
             var prize = pack.Items[0];
             Add(Ui.Group(0, 0).Named("Sector" + sector).Turned(MiddleOf(sector)))
                 .Holding(
-                    Ui.Icon(Art.Reward(prize.Key), Width * 0.165f).At(0, Width * -0.365f),
+                    Ui.Icon(Run.Current.Assets.Sprite(prizes.art[sector]), Width * 0.185f).At(0, Width * -0.37f),
                     Ui.Label("x" + prize.Value, Theme.Outlined with { Size = 44 }).Within(130, 60).At(0, Width * -0.245f)
                 );
         }

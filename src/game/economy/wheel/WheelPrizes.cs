@@ -7,6 +7,9 @@ public sealed class WheelPrizes
 
     public Pack[] rewards = [];
 
+    /// <summary>The address of each sector's drawing, as in "ui/coins_2".</summary>
+    public string[] art = [];
+
     /// <summary>Each sector's chance. They add up to 100.</summary>
     public float[] rewardsPercent = [];
 

@@ -11,7 +11,7 @@ public sealed partial class AdsController
     const string EleventhInterstitialToken = "q2hv7n";
 
     /// <summary>The last interstitial of this run, on the game clock.</summary>
-    float interstitialTimeStamp;
+    public float interstitialTimeStamp { get; private set; }
 
     public bool IsInterstitialReady()
     {

@@ -13,16 +13,17 @@ public sealed class EdgeIcon : Node
         : base(name)
     {
         Size = Footprint;
-        var picture = Ui.Icon(icon, 116).At(0, -24);
+        Picture = Ui.Icon(icon, 116).At(0, -24);
         Caption = Ui.Label(caption, Theme.Strong with { Size = 28, MinSize = 22, Colour = Theme.Cream })
             .Within(Width - 12, 40)
             .Named("Caption");
         CaptionPlate = Ui.Plate(Theme.DarkPill, Width, 44, Caption).Pin(Align.Bottom);
         Badge = Ui.Badge(out badgeCount).At(-22, 20).Pulsing(1.15f).Hidden();
-        this.Holding(Ui.Plate(Theme.Medallion, 136, 136).Pin(Align.Top, y: 4), picture, CaptionPlate, Badge)
+        this.Holding(Ui.Plate(Theme.Medallion, 136, 136).Pin(Align.Top, y: 4), Picture, CaptionPlate, Badge)
             .OnClick(onClick);
     }
 
+    public Image Picture { get; }
     public Label Caption { get; }
 
     /// <summary>Hide it for an icon without words.</summary>

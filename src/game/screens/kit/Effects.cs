@@ -25,10 +25,11 @@ public static class Effects
             Spin = 60,
         };
 
-    public static Particles Confetti(int count = 70) =>
+    public static Particles Confetti(int count = 70, bool playsWhenShown = true) =>
         new("Confetti", Art.Ui("confetti"))
         {
             Burst = count,
+            PlaysWhenShown = playsWhenShown,
             Speed = 1900,
             Direction = (0, 130),
             Gravity = 1100,

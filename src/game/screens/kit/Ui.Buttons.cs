@@ -9,6 +9,10 @@ public static partial class Ui
     public static T OnClick<T>(this T node, Action onClick)
         where T : Node => node.With(new ButtonClickAudio(), new Button(onClick));
 
+    /// <summary>Lets a button be pressed, or greys it out.</summary>
+    public static void SetAvailable(this Node button, bool isAvailable) =>
+        (button.Get<Button>()!.Interactable, button.Grey) = (isAvailable, !isAvailable);
+
     /// <summary>A glossy button with words. Green unless another style is given.</summary>
     public static Slab Button(
         Text text,

@@ -57,7 +57,7 @@ public sealed partial class GamePlayState : Singleton<GamePlayState>
     static bool HasRewardAtHome() =>
         AchievementController.Instance.IsAchievementUnlocked()
             && AchievementController.Instance.GetTotalClaimableReward() > 0
-        || TaskPanelController.CanReceiveReward();
+        || TaskPanelController.CanReceiveReward() || DailyMissionIcon.HasReward();
 
     async Task Begin()
     {

@@ -12,6 +12,9 @@ public static class DayStamp
 
     public static double NextMidnight => Midnight + SecondsPerDay;
 
+    /// <summary>Until the next midnight.</summary>
+    public static double SecondsLeft => NextMidnight - ToolHelper.ConvertToUnixTimeNow();
+
     public static bool IsToday(string key) => Run.Current.Prefs.GetInt(key, -1) == Today;
 
     public static void Mark(string key) => Run.Current.Prefs.SetInt(key, Today);
