@@ -22,9 +22,12 @@ sealed partial class ContentCheck
                 RequirePack(at, family.reward, most: 2);
             }
         }
-        var families = content.Achievements.SelectMany(group => group.achievementItems).ToLookup(row => row.itemFamilyId);
+        var families = content
+            .Achievements.SelectMany(group => group.achievementItems)
+            .ToLookup(row => row.itemFamilyId);
         foreach (int chain in chains)
-            File("achievements").Require(families[chain].Count() == 1, $"chain {chain} has {families[chain].Count()} achievements");
+            File("achievements")
+                .Require(families[chain].Count() == 1, $"chain {chain} has {families[chain].Count()} achievements");
     }
 
     void CheckQuests()
@@ -35,14 +38,20 @@ sealed partial class ContentCheck
             at.Require(Enum.IsDefined(quest.messageType), "it counts no message");
             at.Require(quest.rewardThreshold > 0, "it is complete from the start");
             RequirePack(at, quest.reward, most: 1);
-            if (quest is CountQuestWithCondition { messageType: NoxMessageType.OnItemMerged, payloadsPattern: [var id] })
+            if (
+                quest is CountQuestWithCondition { messageType: NoxMessageType.OnItemMerged, payloadsPattern: [var id] }
+            )
                 at.RequireItem(id);
             // A quest that runs unseen would light the badge with a reward that nobody can claim.
             var shownTo = tiers.Where(tier => SetOf(tier)?.missions.Any(row => row.id == quest.id) == true);
-            at.Require(shownTo.SequenceEqual(quest.unlockForUserTypes), "its tiers are not those of the missions that show it");
+            at.Require(
+                shownTo.SequenceEqual(quest.unlockForUserTypes),
+                "its tiers are not those of the missions that show it"
+            );
         }
 
-        MissionSet? SetOf(int tier) => content.Missions.ElementAtOrDefault(tier >= QuestController.SecondSetTier ? 1 : 0);
+        MissionSet? SetOf(int tier) =>
+            content.Missions.ElementAtOrDefault(tier >= QuestController.SecondSetTier ? 1 : 0);
     }
 
     void CheckMissions()
@@ -86,9 +95,15 @@ sealed partial class ContentCheck
     {
         var (wheel, at) = (content.Wheel, File("lucky_wheel"));
         int[] lengths = [wheel.rewards.Length, wheel.art.Length, wheel.rewardsPercent.Length];
-        at.Require(lengths.All(length => length == WheelPrizes.Sectors), "each sector needs a pack, a drawing and a chance");
+        at.Require(
+            lengths.All(length => length == WheelPrizes.Sectors),
+            "each sector needs a pack, a drawing and a chance"
+        );
         at.Require(wheel.rewardsPercent.Sum() == 100, $"the chances sum to {wheel.rewardsPercent.Sum()}, not 100");
-        at.Require(wheel.rewardsMultiply is { Length: 5 } && wheel.rewardsMultiply.Min() >= 1, "the streak needs five multipliers from 1 up");
+        at.Require(
+            wheel.rewardsMultiply is { Length: 5 } && wheel.rewardsMultiply.Min() >= 1,
+            "the streak needs five multipliers from 1 up"
+        );
         foreach (var pack in wheel.rewards)
             RequirePack(at, pack, most: 1);
         foreach (string art in wheel.art)
@@ -109,7 +124,9 @@ sealed partial class ContentCheck
                 .. set.rewardPacks,
                 .. ladder.TakeWhile(card => card.price.GetCurrency() is null).Select(card => card.reward),
             ];
-            float spin = wheel.rewards.Zip(wheel.rewardsPercent, (pack, chance) => Worth(pack, currency) * chance / 100).Sum();
+            float spin = wheel
+                .rewards.Zip(wheel.rewardsPercent, (pack, chance) => Worth(pack, currency) * chance / 100)
+                .Sum();
             float total = certain.Sum(pack => Worth(pack, currency)) + spin * wheel.rewardsMultiply.Max();
             File("daily_missions")
                 .Within($"set {setIndex + 1} with ladder {ladderIndex + 1}")

@@ -18,6 +18,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.True(fixture.CanTap(fixture.Node("Play")));
         var play = fixture.Run.Screen.CanvasToWindow(Driver.Middle(fixture.Node("Play")));
         string save = SaveFile.Of(fixture.Run).Path;
+        // With cards left, the relax corner would open over the button.
+        fixture.Run.Prefs.SetInt(RelaxCornerController.RELAX_REWARD_PROGRESS, RelaxCornerIcon.RELAX_CORNER_QUOTA);
         fixture.Quit();
         File.Delete(Path.Combine(fixture.DataDir, "game.log"));
 

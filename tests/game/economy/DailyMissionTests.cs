@@ -22,13 +22,23 @@ public class DailyMissionTests
     public void Quests_count_matching_messages_through_a_day_and_start_over_once_on_the_next()
     {
         using var game = TestGame.WithDailyFeatures();
-        object[][] payloads = [["2_1_4"], ["2_1_4", "more"], ["2_1_5"], [], [4]];
+        object[][] payloads =
+        [
+            ["2_1_4"],
+            ["2_1_4", "more"],
+            ["2_1_5"],
+            [],
+            [4],
+        ];
         foreach (var payload in payloads)
             Merge(payload);
 
         game.Relaunch(TimeSpan.FromHours(13));
         Merge("2_1_4");
-        Assert.Equal((6, 2, 0), (game.QuestOf(Merges).count, game.QuestOf(Salads).count, game.QuestOf(PatronMerges).count));
+        Assert.Equal(
+            (6, 2, 0),
+            (game.QuestOf(Merges).count, game.QuestOf(Salads).count, game.QuestOf(PatronMerges).count)
+        );
 
         game.Relaunch(TimeSpan.FromHours(2));
         Merge("2_1_4");

@@ -17,16 +17,16 @@ public class RemoveAdsTests
         using var game = TestGame.WithDailyFeatures();
         RemoveAdsIcon.autoShowTimeStamp = double.MinValue;
         game.Adverts.HasInterstitial = true;
-        Assert.False(OpensUnasked(game, 1000));
+        Assert.False(OpensUnasked(game, 1500));
         AdsController.Instance.ShowInterstitial(null);
         game.SkipAdvert();
-        Assert.True(OpensUnasked(game, 1000) && AdsController.Instance.IsInterstitialReady());
+        Assert.True(OpensUnasked(game, 1500) && AdsController.Instance.IsInterstitialReady());
 
         game.Tap("RemoveAdsPanel/AdvertButton");
         game.WatchAdvert();
 
-        Assert.False(OpensUnasked(game, 1000) || AdsController.Instance.IsInterstitialReady());
-        Assert.True(OpensUnasked(game, 1000));
+        Assert.False(OpensUnasked(game, 1500) || AdsController.Instance.IsInterstitialReady());
+        Assert.True(OpensUnasked(game, 1500));
         game.Tap("RemoveAdsPanel/AdvertButton");
         Assert.False(AdsController.Instance.IsShowReward);
         game.Tap("RemoveAdsPanel/Close");

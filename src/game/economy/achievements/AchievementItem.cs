@@ -6,6 +6,9 @@ public sealed class AchievementItem
     public int itemFamilyId = 1;
     public Pack reward = new();
 
+    List<ItemDataBase>? catalogue;
+    ItemDataBase[] levels = [];
+
     static DataController Data => DataController.Instance;
 
     /// <summary>How many levels of some chains have been reached, and how many they have.</summary>
@@ -19,18 +22,29 @@ public sealed class AchievementItem
 
     public static bool IsOpened(ItemDataBase row) => Data.GetGameData().itemAchievementsProgress.Contains(row.ID);
 
-    public static bool CanOpen(ItemDataBase row) => IsReached(row) && !IsOpened(row);
+    public static bool CanOpen(ItemDataBase row) => !IsOpened(row) && IsReached(row);
 
     /// <summary>The chain's catalogue rows, lowest level first.</summary>
-    public IEnumerable<ItemDataBase> GetLevels() =>
-        Data
-            .ItemDataBases.Where(row => row.ItemTypeID == itemFamilyId)
-            .DistinctBy(row => row.ID)
-            .OrderBy(row => row.ItemLevel);
+    public ItemDataBase[] GetLevels()
+    {
+        // The board's badge asks every few seconds, so the rows are sought once for each catalogue.
+        if (catalogue != Data.ItemDataBases)
+        {
+            catalogue = Data.ItemDataBases;
+            levels =
+            [
+                .. catalogue
+                    .Where(row => row.ItemTypeID == itemFamilyId)
+                    .DistinctBy(row => row.ID)
+                    .OrderBy(row => row.ItemLevel),
+            ];
+        }
+        return levels;
+    }
 
     public bool IsClaimed() => Data.GetGameData().achievementsProgress.Contains(itemFamilyId);
 
-    public bool CanClaimReward() => !IsClaimed() && GetLevels().All(IsReached);
+    public bool CanClaimReward() => !IsClaimed() && GetLevels() is [.., var top] && IsReached(top);
 
     public int GetTotalClaimableReward() => (CanClaimReward() ? 1 : 0) + GetLevels().Count(CanOpen);
 

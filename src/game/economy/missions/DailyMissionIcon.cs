@@ -13,7 +13,12 @@ public sealed class DailyMissionIcon : Behaviour, IMessageHandle
     public static Node Build()
     {
         var icon = new DailyMissionIcon();
-        return new EdgeIcon(nameof(DailyMissionIcon), "missions", DailyMissionLayout.Words("icon"), icon.OnIconClick).With(icon);
+        return new EdgeIcon(
+            nameof(DailyMissionIcon),
+            "missions",
+            DailyMissionLayout.Words("icon"),
+            icon.OnIconClick
+        ).With(icon);
     }
 
     /// <summary>Whether a mission or a chest waits to be claimed.</summary>

@@ -34,7 +34,11 @@ public static class DailyMissionLayout
         panel.rewardBtns.AddRange(
             panel.Set.rewardPacks.Select(
                 (_, index) =>
-                    new MissionChest(index, () => panel.OnClickClaimReward(index)).On(Align.Left, step * (index + 1), -10)
+                    new MissionChest(index, () => panel.OnClickClaimReward(index)).On(
+                        Align.Left,
+                        step * (index + 1),
+                        -10
+                    )
             )
         );
         return Ui.Plate(Theme.Well, Ui.ContentWidth, 184, bar.Holding(panel.rewardBtns));

@@ -15,7 +15,14 @@ public sealed class MissionChest : Node
     {
         Size = new(Side);
         animator = Effects.GiftAnimator(rewardIcon, waiting: "Pulse");
-        var needed = Ui.Label($"{MissionSet.MissionsPerChest * (index + 1)}", Theme.Strong with { Size = 30, Colour = Theme.Cream });
+        var needed = Ui.Label(
+            $"{MissionSet.MissionsPerChest * (index + 1)}",
+            Theme.Strong with
+            {
+                Size = 30,
+                Colour = Theme.Cream,
+            }
+        );
         this.Holding(iconEffect, rewardIcon, tickIcon, Ui.Plate(Theme.DarkPill, 64, 42, needed).On(Align.Bottom, y: 4))
             .With(animator)
             .OnClick(onClick);

@@ -20,7 +20,8 @@ public sealed class MissionSet
 
     public static bool IsChestClaimed(int index) => DayStamp.IsToday(DailyMissionPanel.DAILY_REWARD_PROGRESS + index);
 
-    public int CountClaimed() => missions.Count(mission => QuestController.Instance.GetQuestById(mission.id)!.isClaimed);
+    public int CountClaimed() =>
+        missions.Count(mission => QuestController.Instance.GetQuestById(mission.id)!.isClaimed);
 
     public bool CanClaimChest(int index) => index < CountClaimed() / MissionsPerChest && !IsChestClaimed(index);
 

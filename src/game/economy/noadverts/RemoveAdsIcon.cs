@@ -18,7 +18,9 @@ public sealed class RemoveAdsIcon : Behaviour, IMessageHandle
     public static Node Build()
     {
         var icon = new RemoveAdsIcon();
-        return new EdgeIcon(nameof(RemoveAdsIcon), "no_adverts", RemoveAdsLayout.Words("icon"), icon.OnClick).With(icon);
+        return new EdgeIcon(nameof(RemoveAdsIcon), "no_adverts", RemoveAdsLayout.Words("icon"), icon.OnClick).With(
+            icon
+        );
     }
 
     public void InitIcon()

@@ -6,7 +6,9 @@ public static class RemoveAdsLayout
 
     public static Node Build(RemoveAdsPanel panel)
     {
-        var quiet = TimeSpan.FromSeconds(AdsController.Instance.GetAdsSettingByName(RemoveAdsPanel.adsName).adsCooldown);
+        var quiet = TimeSpan.FromSeconds(
+            AdsController.Instance.GetAdsSettingByName(RemoveAdsPanel.adsName).adsCooldown
+        );
         return Ui.Popup(
                 Words("title"),
                 panel.OnClickClose,

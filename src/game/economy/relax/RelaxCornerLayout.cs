@@ -20,7 +20,9 @@ public static class RelaxCornerLayout
         [
             .. Enumerable
                 .Range(0, Slots)
-                .Select(place => Ui.Group(CardWidth, CardHeight).Named("Slot" + place).Pin(Align.Left, place * SlotStep)),
+                .Select(place =>
+                    Ui.Group(CardWidth, CardHeight).Named("Slot" + place).Pin(Align.Left, place * SlotStep)
+                ),
         ];
         var arrows = Enumerable
             .Range(1, Slots - 1)
@@ -52,7 +54,10 @@ public static class RelaxCornerLayout
             isGolden ? Theme.GoldCard : Theme.Card,
             CardWidth,
             CardHeight,
-            (isGolden ? Effects.Rays(CardWidth) : Ui.Plate(Theme.Well with { Radius = 100 }, 200, 200) as Node).At(0, -92),
+            (isGolden ? Effects.Rays(CardWidth) : Ui.Plate(Theme.Well with { Radius = 100 }, 200, 200) as Node).At(
+                0,
+                -92
+            ),
             Ui.Icon(Art.Reward(reward.Key), 164).At(0, -92),
             Ui.Label("x" + reward.Value, Theme.Outlined with { Size = 56, Colour = amountColour })
                 .Within(ButtonWidth, 72)

@@ -90,7 +90,8 @@ public static partial class ShopLayout
         return page;
     }
 
-    static Node Header(ShopPanelController shop) => BalanceHeader.Build(out shop.balances).Holding(Ui.CloseButton(shop.OnClickClose).On(Align.TopRight, -66, 62));
+    static Node Header(ShopPanelController shop) =>
+        BalanceHeader.Build(out shop.balances).Holding(Ui.CloseButton(shop.OnClickClose).On(Align.TopRight, -66, 62));
 
     static Node Tabs(ShopPanelController shop, Node[] pages)
     {

@@ -20,9 +20,18 @@ public sealed class LuckyWheelIcon : Behaviour
     public static Node Build()
     {
         var controller = new LuckyWheelIcon();
-        var icon = new EdgeIcon(nameof(LuckyWheelIcon), "wheel_frame", LuckyWheelLayout.Words("icon"), controller.OnClick);
+        var icon = new EdgeIcon(
+            nameof(LuckyWheelIcon),
+            "wheel_frame",
+            LuckyWheelLayout.Words("icon"),
+            controller.OnClick
+        );
         var disc = Ui.Icon("wheel_disc", 98);
-        icon.Picture.Holding(disc, Ui.Icon("wheel_frame", icon.Picture.Width), Ui.Icon("wheel_pointer", 40).On(Align.Top, y: 10));
+        icon.Picture.Holding(
+            disc,
+            Ui.Icon("wheel_frame", icon.Picture.Width),
+            Ui.Icon("wheel_pointer", 40).On(Align.Top, y: 10)
+        );
         icon.Picture.Sprite = null;
         controller.miniature = new(disc, [25, 50, 75, 100]);
         return icon.Holding(controller.unlockTag).With(controller, controller.miniature);

@@ -25,7 +25,9 @@ public static class LuckyWheelLayout
             Counter(wheel).At(0, 690),
             (wheel.confetti = Effects.Confetti(playsWhenShown: false)).At(0, -400)
         );
-        return Ui.Overlay(Ui.Frame(window, BalanceHeader.Build(out wheel.balances))).Named(nameof(LuckyWheel)).With(wheel);
+        return Ui.Overlay(Ui.Frame(window, BalanceHeader.Build(out wheel.balances)))
+            .Named(nameof(LuckyWheel))
+            .With(wheel);
     }
 
     static Node Wheel(LuckyWheel wheel)
@@ -72,7 +74,11 @@ public static class LuckyWheelLayout
             Ui.Label(Words("streak"), Theme.Strong with { Size = 32 }).Within(Ui.ContentWidth, 46).At(0, -204),
             Streak(wheel).At(0, -106),
             Buttons(wheel).At(0, 68),
-            wheel.goodLuck = Ui.Label(Words("good_luck"), Theme.Heading).Within(Ui.ContentWidth).At(0, 68).Pulsing().Hidden(),
+            wheel.goodLuck = Ui.Label(Words("good_luck"), Theme.Heading)
+                .Within(Ui.ContentWidth)
+                .At(0, 68)
+                .Pulsing()
+                .Hidden(),
             wheel.nextFreeSpin = Ui.Row(Ui.Label(Words("next_free"), Theme.Note), Ui.Timer(out wheel.countDownNextDay))
                 .Spaced(36)
                 .At(0, 186)
@@ -107,10 +113,22 @@ public static class LuckyWheelLayout
                 .Named("FreeSpin")
                 .Pulsing(1.05f),
             Ui.Row(
-                    wheel.spinBtn = Ui.Button(Art.Gem, Words("gem_spin", LuckyWheel.GemPrice), out _, wheel.OnClickGemSpin, width: 420, height: ButtonHeight)
+                    wheel.spinBtn = Ui.Button(
+                            Art.Gem,
+                            Words("gem_spin", LuckyWheel.GemPrice),
+                            out _,
+                            wheel.OnClickGemSpin,
+                            width: 420,
+                            height: ButtonHeight
+                        )
                         .Named("GemSpin")
                         .Holding(
-                            Ui.Plate(Theme.DarkPill, 100, 48, Ui.Label("", Theme.SmallOutlined).As(out wheel.spinCountRemain))
+                            Ui.Plate(
+                                    Theme.DarkPill,
+                                    100,
+                                    48,
+                                    Ui.Label("", Theme.SmallOutlined).As(out wheel.spinCountRemain)
+                                )
                                 .On(Align.TopRight, -44)
                         ),
                     wheel.adsSpinBtn = Ui.AdvertButton(Words("advert_spin"), wheel.OnClickAdsSpin, 420, ButtonHeight)

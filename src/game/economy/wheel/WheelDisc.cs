@@ -31,7 +31,9 @@ public sealed class WheelDisc : Node
             Add(Ui.Group(0, 0).Named("Sector" + sector).Turned(MiddleOf(sector)))
                 .Holding(
                     Ui.Icon(Run.Current.Assets.Sprite(prizes.art[sector]), Width * 0.185f).At(0, Width * -0.37f),
-                    Ui.Label("x" + prize.Value, Theme.Outlined with { Size = 44 }).Within(130, 60).At(0, Width * -0.245f)
+                    Ui.Label("x" + prize.Value, Theme.Outlined with { Size = 44 })
+                        .Within(130, 60)
+                        .At(0, Width * -0.245f)
                 );
         }
     }

@@ -18,7 +18,14 @@ public static class HomeLayout
             .With(home);
 
     // Up to five icons fit on either edge. A hidden icon leaves no gap.
-    static List<Node> LeftIcons() => [DailyMissionIcon.Build(), AchievementIcon.Build(), LuckyWheelIcon.Build(), RelaxCornerIcon.Build(), RemoveAdsIcon.Build()];
+    static List<Node> LeftIcons() =>
+        [
+            DailyMissionIcon.Build(),
+            AchievementIcon.Build(),
+            LuckyWheelIcon.Build(),
+            RelaxCornerIcon.Build(),
+            RemoveAdsIcon.Build(),
+        ];
 
     static List<Node> RightIcons() => [ShopIconController.BuildEdgeIcon(), .. OfferLayout.Icons()];
 

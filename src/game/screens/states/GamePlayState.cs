@@ -57,7 +57,8 @@ public sealed partial class GamePlayState : Singleton<GamePlayState>
     static bool HasRewardAtHome() =>
         AchievementController.Instance.IsAchievementUnlocked()
             && AchievementController.Instance.GetTotalClaimableReward() > 0
-        || TaskPanelController.CanReceiveReward() || DailyMissionIcon.HasReward();
+        || TaskPanelController.CanReceiveReward()
+        || DailyMissionIcon.HasReward();
 
     async Task Begin()
     {

@@ -44,7 +44,10 @@ public sealed partial class DataController
     public int GetCurrentUnlockItemLevel(int itemTypeID)
     {
         string chain = itemTypeID.ToString(CultureInfo.InvariantCulture);
-        return GetGameData().CurrentUnlockItemLevel.Find(entry => entry.Key == chain)?.GetValueToInt() ?? 0;
+        foreach (var entry in GetGameData().CurrentUnlockItemLevel)
+            if (entry.Key == chain)
+                return entry.GetValueToInt();
+        return 0;
     }
 
     /// <summary>How many of an item lie free on the board; bubbles, webs and cartons do not count.</summary>
