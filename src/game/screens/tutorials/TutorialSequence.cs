@@ -48,7 +48,9 @@ public sealed class TutorialSequence(Tutorial tutorial, StateMachine steps, Node
             TakeTurn();
             return;
         }
-        IsInterrupted = Popup.Open.Any(popup => !popup.IsClosing && !Owns(popup.Node));
+        // A drag needs the board, so even the tutorial's own popup is in its way.
+        bool needsBoard = steps.CurrentState?.Get<DragTutorial>() is not null;
+        IsInterrupted = Popup.Open.Any(popup => !popup.IsClosing && (needsBoard || !Owns(popup.Node)));
         (view.IgnoresPointer, view.Alpha) = (IsInterrupted, IsInterrupted ? 0 : 1);
         if (IsInterrupted)
             Time.Scale = 1;

@@ -52,6 +52,36 @@ public sealed class LaterTutorialTests
     }
 
     [Theory]
+    [MemberData(nameof(Ids))]
+    public void Hasty_clicks_on_the_hand_and_beside_it_leave_no_dimming_and_no_pause_behind(int id)
+    {
+        using var game = TutorialMoment.Of(id);
+        var random = new Random(id);
+
+        for (int i = 0; i < 150 && game.Tutorial is { } tutorial; i++)
+        {
+            var spots = tutorial.Step?.Spots ?? [];
+            Vector2 Somewhere() =>
+                spots.Count > 0 && random.Next(2) == 0
+                    ? spots[random.Next(spots.Count)].CanvasPosition
+                    : new(random.Next(-530, 530), random.Next(-950, 950));
+            if (random.Next(3) == 0)
+                game.Drag(Somewhere(), Somewhere(), steps: 2);
+            else
+                game.TapAt(Somewhere());
+        }
+        while (game.Tutorial is null && TutorialSequence.Showing is not null)
+        {
+            Popup.Open[^1].Close();
+            game.Advance(0.6);
+        }
+        game.FollowTutorials();
+
+        Assert.Equal(id != Tutorials.RateUs, game.Saved.Tutorials.Contains(id));
+        Assert.Equal((1, false), (game.Run.Time.Scale, GamePlayState.isShowingTutorial));
+    }
+
+    [Theory]
     [InlineData(Tutorials.BubbleDrops)]
     [InlineData(Tutorials.Inventory)]
     [InlineData(Tutorials.Boosters)]

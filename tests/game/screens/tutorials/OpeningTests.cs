@@ -23,7 +23,7 @@ public sealed class OpeningTests
     [Fact]
     public void Following_the_hand_leads_a_new_player_to_the_first_renovated_piece()
     {
-        using var game = TestGame.NewPlayer();
+        using var game = new TestGame { OffersOpenThemselves = true, ScriptsAdverts = false }.Start();
 
         Assert.Equal(Lines, game.FollowTutorials());
 

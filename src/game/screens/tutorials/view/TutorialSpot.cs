@@ -6,6 +6,7 @@ namespace Quillonmoor.Screens;
 public sealed class TutorialSpot : Node
 {
     const float HandSize = 170;
+    const float HandReach = 0.75f * HandSize;
 
     Func<Node?>? find;
     Node? hand;
@@ -58,8 +59,8 @@ public sealed class TutorialSpot : Node
         (CanvasPosition, Size) = (new(Area.MidX, Area.MidY), new(Area.Width, Area.Height));
         // Near an edge the hand reaches in from the other side.
         hand?.Scale = new(
-            Area.MidX + HandSize * 0.7f > window.Right ? -1 : 1,
-            Area.MidY + HandSize > window.Bottom ? -1 : 1
+            Area.MidX + HandReach > window.Right ? -1 : 1,
+            Area.MidY + HandReach > window.Bottom ? -1 : 1
         );
     }
 
