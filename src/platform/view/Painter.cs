@@ -79,14 +79,14 @@ public sealed class Painter
             Draw(image, target, tint);
     }
 
-    public void Draw(SKImage image, SKRect target, SKColor tint)
+    public void Draw(SKImage image, SKRect target, SKColor tint) =>
+        Draw(image, target, tint, isScenery: target.Width * target.Height >= BackdropArea);
+
+    /// <summary>Draws a sprite that moves only by whole pixels, if at all.</summary>
+    public void DrawScenery(Sprite sprite, SKRect target)
     {
-        // Smoothing is most of what a pixel costs without a graphics card, and a backdrop at its own size needs none.
-        bool copies =
-            target.Width * target.Height >= BackdropArea
-            && Math.Abs(target.Width * pixelScale.X - image.Width) <= 1
-            && Math.Abs(target.Height * pixelScale.Y - image.Height) <= 1;
-        Canvas.DrawImage(image, target, copies && !turned ? SKSamplingOptions.Default : Smooth, ImagePaint(tint));
+        if (assets.Raster(sprite, resolution * target.Width / sprite.Size.X) is { } image)
+            Draw(image, target, SKColors.White, isScenery: true);
     }
 
     /// <summary>Has a sprite rasterised for its natural size here, so that it is ready when it comes to be drawn.</summary>
@@ -159,6 +159,16 @@ public sealed class Painter
                 < 1.7f => 1.5f,
                 _ => 2,
             };
+    }
+
+    void Draw(SKImage image, SKRect target, SKColor tint, bool isScenery)
+    {
+        // Smoothing is most of what a pixel costs without a graphics card, and scenery at its own size needs none.
+        bool copies =
+            isScenery
+            && Math.Abs(target.Width * pixelScale.X - image.Width) <= 1
+            && Math.Abs(target.Height * pixelScale.Y - image.Height) <= 1;
+        Canvas.DrawImage(image, target, copies && !turned ? SKSamplingOptions.Default : Smooth, ImagePaint(tint));
     }
 
     SKPaint ImagePaint(SKColor tint)

@@ -14,7 +14,7 @@ public class MapCameraTests
 
         game.Press(Street);
         game.MovePointer(released);
-        Assert.Equal(0, Vector2.Distance(released, camera.WorldToCanvas(grabbed)), tolerance: 0.1f);
+        Assert.Equal(0, Vector2.Distance(released, camera.WorldToCanvas(grabbed)), tolerance: 2f);
 
         game.Release(released);
         game.Advance(3);
@@ -28,7 +28,7 @@ public class MapCameraTests
     public void No_window_shape_shows_the_edge_of_the_map()
     {
         using var game = TestGame.OnMap();
-        var painted = SkiaSharp.SKRect.Inflate(MapLayout.BuiltIn.extent.Rect(), 1, 1);
+        var painted = MapLayout.BuiltIn.extent.Rect();
         game.Wheel(Street, -20);
         game.Advance(1);
 
@@ -37,7 +37,8 @@ public class MapCameraTests
         {
             game.Resize(width, height);
             game.LookAt(new(far));
-            var corner = Camera.ToPixels(game.Run.Camera.CanvasToWorld(game.Run.Root.Size / 2 * MathF.Sign(far)));
+            var outermostPixel = game.Run.Screen.WindowToCanvas(new(width - 0.6f, height - 0.6f));
+            var corner = Camera.ToPixels(game.Run.Camera.CanvasToWorld(outermostPixel * MathF.Sign(far)));
             Assert.True(painted.Contains(corner.X, corner.Y), $"{width}x{height} shows {corner}");
         }
     }
@@ -53,7 +54,7 @@ public class MapCameraTests
         game.Wheel(Street, -20);
         game.Advance(1);
         Assert.Equal(1.4f, Size());
-        Assert.Equal(0, Vector2.Distance(Street, camera.WorldToCanvas(pointed)), tolerance: 1f);
+        Assert.Equal(0, Vector2.Distance(Street, camera.WorldToCanvas(pointed)), tolerance: 3f);
 
         input.Touch(1, new(270, 600));
         for (int spread = 10; spread < 400; spread += 10)

@@ -145,7 +145,7 @@ public class RenovatingTests
         LookChange.Preview(100);
         LookChange.Preview(100);
         game.Advance(0.52);
-        Assert.Equal(0, Driver.Middle(game.Piece(100).taskBubble).X, tolerance: 1f);
+        Assert.Equal(0, Driver.Middle(game.Piece(100).taskBubble).X, tolerance: 2f);
 
         game.Advance(1.5);
         Assert.Equal(popups, game.Run.Root.GetAll<DecorationDetailPanel>().Count());

@@ -101,7 +101,11 @@ public sealed class MapCamera(Node target, MapLayout layout, Action<PointerEvent
         var half = canvas / (2 * Camera.Zoom);
         var lift = new Vector2(0, liftSoFar / Camera.Zoom);
         var view = Within(SKRect.Inflate(painted, -half.X, -half.Y), Within(bounds, middle) + lift);
-        (target.Position, Camera.Position) = (view - lift, Camera.ToUnits(view));
+        target.Position = view - lift;
+
+        // By whole window pixels, so that the drawings stay sharp and do not shift against each other.
+        float pixels = Run.Screen.Scale * Camera.Zoom;
+        Camera.Position = Camera.ToUnits(Vector2.Round(view * pixels) / pixels);
     }
 
     static Vector2 Within(SKRect box, Vector2 point) =>

@@ -22,7 +22,7 @@ public sealed class MapImage : Node
     protected override void Draw(Painter painter)
     {
         if (Sprite is not null)
-            painter.Draw(Sprite, Rect, SKColors.White);
+            painter.DrawScenery(Sprite, Rect);
         foreach (var sprite in Upcoming)
             if (sprite is not null)
                 painter.Prepare(sprite);
