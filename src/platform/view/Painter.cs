@@ -6,6 +6,9 @@ public sealed class Painter
     /// <summary>In canvas pixels. Smaller drawings may drift slowly, which would show if they moved by whole pixels.</summary>
     const float BackdropArea = 700 * 700;
 
+    /// <summary>In window pixels. A copy that lies exactly between two pixels would come out ragged.</summary>
+    const float TieBreak = 0.07f;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix([
         0.27f,
@@ -166,9 +169,12 @@ public sealed class Painter
         // Smoothing is most of what a pixel costs without a graphics card, and scenery at its own size needs none.
         bool copies =
             isScenery
+            && !turned
             && Math.Abs(target.Width * pixelScale.X - image.Width) <= 1
             && Math.Abs(target.Height * pixelScale.Y - image.Height) <= 1;
-        Canvas.DrawImage(image, target, copies && !turned ? SKSamplingOptions.Default : Smooth, ImagePaint(tint));
+        if (copies)
+            target.Offset(TieBreak / pixelScale.X, TieBreak / pixelScale.Y);
+        Canvas.DrawImage(image, target, copies ? SKSamplingOptions.Default : Smooth, ImagePaint(tint));
     }
 
     SKPaint ImagePaint(SKColor tint)

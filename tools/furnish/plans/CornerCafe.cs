@@ -24,7 +24,7 @@ static class CornerCafe
         [
             Free("Set the first table", Tables.OnRug, new(3.9, 4.1, 2.4, 2.4), 4),
             Backed("Mend the counter", Counters.Till, new(.9, 1.8, 2.5, .85), 4),
-            Floor("Lay a new floor", new(0, 0, 7, 7), (3, 5.6), Floors.Checker, Floors.Planks, Floors.Mosaic),
+            Floor("Lay a new floor", new(0, 0, 7, 7), (2.3, 6.2), Floors.Checker, Floors.Planks, Floors.Mosaic),
             Room("Freshen up the walls", 7, 7, (0, .8)),
             Backed("Fire up the coffee machine", Counters.CoffeeBar, new(.8, 0, 3.2, .8), 4).Icon(2.2, .8),
             Hung("Let the sunshine in", Openings.Windows, new(0, 2.2, 0, 4.6), 4).Turn().Icon(2),
