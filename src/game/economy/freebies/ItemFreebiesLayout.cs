@@ -13,7 +13,7 @@ public static class ItemFreebiesLayout
             .Shelf(
                 ShopText.Of("freebies"),
                 Ui.Timer(out shelf.clockTimeCountdownText),
-                Ui.Grid(3, ShopLayout.CardWidth, cards[0].Height, cards),
+                Ui.Grid(3, ShopLayout.CardWidth, ShopLayout.CardHeight, cards),
                 Restock(shelf)
             )
             .Named("Freebies")

@@ -34,7 +34,7 @@ public static partial class ShopLayout
         PackLayout.Strip(PackPrefix + name, ShopText.Of(name), art, ShelfWidth).Named(name);
 
     static Node CurrencyCards(string[] packIds, string art) =>
-        Ui.Grid(3, CardWidth, 404, packIds.Select((id, index) => CurrencyCard(id, $"{art}_{index + 1}")));
+        Ui.Grid(3, CardWidth, CardHeight, packIds.Select((id, index) => CurrencyCard(id, $"{art}_{index + 1}")));
 
     static Node CurrencyCard(string packId, string art)
     {
@@ -45,7 +45,7 @@ public static partial class ShopLayout
         return Ui.Plate(
                 Theme.Card,
                 CardWidth,
-                404,
+                CardHeight,
                 glow,
                 Ui.Icon(art, 220).At(0, -28),
                 Ui.Row(Ui.Icon(Art.Reward(content.Key), 54), Ui.Label(content.Value, Theme.Heading))

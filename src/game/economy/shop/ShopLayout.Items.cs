@@ -26,7 +26,7 @@ public static partial class ShopLayout
             Shelf(
                     ShopText.Of("boosters"),
                     Ui.Timer(out var prices),
-                    Ui.Grid(3, CardWidth, 404, Boosters.Select(Booster))
+                    Ui.Grid(3, CardWidth, CardHeight, Boosters.Select(Booster))
                 )
                 .Named("Boosters")
                 .With(new BoosterRegion(prices)),

@@ -6,6 +6,7 @@ public static partial class ShopLayout
     /// <summary>The width inside a shelf.</summary>
     public const float ShelfWidth = 980;
     public const float CardWidth = 316;
+    public const float CardHeight = 404;
     public const float CardButtonWidth = 272;
     public const float CardButtonHeight = 100;
 
@@ -60,7 +61,7 @@ public static partial class ShopLayout
         var well = Ui.Plate(Theme.Well, CardButtonWidth, 176, icon, Ui.Icon("info", 56).Pin(Align.TopRight, -4, 4))
             .Named("Info")
             .OnClick(onInfo);
-        return Ui.Plate(Theme.Card, CardWidth, 404, name, Ui.Group(0, 0, well).At(0, -26))
+        return Ui.Plate(Theme.Card, CardWidth, CardHeight, name, Ui.Group(0, 0, well).At(0, -26))
             .With(display = new(icon) { iconNameText = name });
     }
 
