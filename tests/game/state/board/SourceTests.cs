@@ -188,6 +188,23 @@ public class SourceTests
     }
 
     [Fact]
+    public void A_waiting_drop_that_completes_an_order_lets_it_be_served()
+    {
+        using var game = TestGame.OnMap(state => state.IIDOnBoard = [Item("12_2_4", at: Middle).ToData()]);
+        var source = game.State.IIDOnBoard[0];
+        source.CurrentSubTypeItemCandrop = 0;
+        game.Data.GetItemDataBase(source.ID)!.SubTypeDrop = [new("2_1_2", 100)];
+        game.GoTo(SceneNames.Merge).Advance(2);
+        Assert.False(game.Sees("Serve"));
+
+        source.CurrentSubTypeItemCandrop = 1;
+        game.BoardController.CheckSubTypeDrop();
+        game.Serve();
+
+        Assert.Equal(["0_1_1"], game.State.DoneTasks);
+    }
+
+    [Fact]
     public void Zeroes_in_the_catalogue_divide_nothing()
     {
         using var game = TestGame.OnMap(state =>

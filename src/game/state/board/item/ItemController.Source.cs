@@ -136,7 +136,9 @@ public sealed partial class ItemController : ITimer
             {
                 itemData.StackSubType = --itemData.CurrentSubTypeItemCandrop > 0 ? 1 : 0;
                 string id = itemData.GetItemSubTypeCanDropID(itemDataBase);
-                Board.SpawnItemController(id, cell, Node.WorldPosition, ITEM_STATUS.NONE);
+                // Announced, or an order that this completes would not offer its button.
+                if (Board.SpawnItemController(id, cell, Node.WorldPosition, ITEM_STATUS.NONE) is not null)
+                    MessageManager.Send(NoxMessageType.OnItemSpawned, id, nameof(ITEM_STATUS.NONE));
                 Play(autoSpawnSfx);
             }
             CheckChangeInfoDetail();
