@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quillonmoor.Platform;
 
 /// <summary>
@@ -8,7 +10,7 @@ public sealed partial class Run : IDisposable
 {
     static readonly AsyncLocal<Run?> current = new();
 
-    readonly Dictionary<Type, object> locals = [];
+    readonly ConcurrentDictionary<Type, object> locals = [];
 
     /// <exception cref="InvalidDataException">A settings file is malformed.</exception>
     public Run(RunOptions options)
@@ -70,9 +72,12 @@ public sealed partial class Run : IDisposable
     public T Local<T>()
         where T : class, new()
     {
+        // Every singleton is found through here, many times a frame, so only the first use takes the lock.
+        if (locals.TryGetValue(typeof(T), out var value))
+            return (T)value;
         lock (locals)
         {
-            if (!locals.TryGetValue(typeof(T), out var value))
+            if (!locals.TryGetValue(typeof(T), out value))
                 locals[typeof(T)] = value = new T();
             return (T)value;
         }
