@@ -25,7 +25,7 @@ static class GardenRestaurant
             new(Form.Timber, Oak, 0x4f9ec4, 0xeeb032, Red, Iron, Wall: 0xffe2bd),
         ],
         Menu = [Food.Salad, Food.Roast, Food.Cheese, Food.Pizza, Food.Fruit],
-        Costs = (720, 1670),
+        Costs = (920, 2800),
         TasksAtOnce = 3,
         Pieces =
         [

@@ -18,7 +18,7 @@ static class HarbourBistro
             new(Form.Cane, 0xe0bd8c, 0x5fcbc4, 0xf58a68, Lemon, Cream, Wall: 0xe3f5f2),
         ],
         Menu = [Food.Chowder, Food.CrabDish, Food.Salad, Food.FishDish],
-        Costs = (170, 710),
+        Costs = (170, 900),
         TasksAtOnce = 3,
         Pieces =
         [
