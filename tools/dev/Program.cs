@@ -1,5 +1,10 @@
 using System.CommandLine;
 using Quillonmoor.Dev;
 
-var workbench = new RootCommand("The Quillonmoor team's workbench.") { Gallery.Command(), Bench.Command() };
+var workbench = new RootCommand("The Quillonmoor team's workbench.")
+{
+    Gallery.Command(),
+    Bench.Command(),
+    Playthrough.Command(),
+};
 return workbench.Parse(args).Invoke();

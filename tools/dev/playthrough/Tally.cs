@@ -1,0 +1,16 @@
+namespace Quillonmoor.Dev;
+
+/// <summary>What the bot has done in a whole game.</summary>
+public sealed class Tally
+{
+    public int Drops,
+        Merges,
+        Stored,
+        Discarded;
+
+    /// <summary>Energy that was still there when a sitting ended.</summary>
+    public int EnergyLeft;
+
+    public override string ToString() =>
+        $"{Drops} drops, {Merges} merges, {Stored} items stored, {Discarded} discarded, {EnergyLeft} energy left unspent";
+}
