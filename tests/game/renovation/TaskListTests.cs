@@ -18,7 +18,7 @@ public class TaskListTests
     [Fact]
     public void Payable_tasks_come_first_in_their_order_and_go_leads_to_the_piece()
     {
-        using var game = Listing(id => id < 200, coins: 180);
+        using var game = Listing(id => id < 200, coins: 185);
 
         Assert.Equal(["Task200", "Task201", "Task202"], game.Node("TaskContent").Children.Select(row => row.Name));
         Assert.Equal(["3"], game.Texts("Tasks/Badge"));

@@ -76,8 +76,8 @@ public sealed class LevelTests
 
     [Theory]
     [InlineData(0, "Orders left until level 2: 3", 1, 0)]
-    [InlineData(165, "Orders left until level 16: 10", 5, 2)]
-    [InlineData(420, "You have reached the highest level!", 5, 5)]
+    [InlineData(174, "Orders left until level 16: 13", 5, 2)]
+    [InlineData(570, "You have reached the highest level!", 5, 5)]
     public void The_badge_shows_the_milestones_until_the_next_press(int served, string heading, int icons, int claimed)
     {
         using var game = TestGame.OnBoard(state => TestGame.SetServed(state, served));

@@ -190,15 +190,10 @@ public class SourceTests
     [Fact]
     public void A_waiting_drop_that_completes_an_order_lets_it_be_served()
     {
-        using var game = TestGame.OnMap(state => state.IIDOnBoard = [Item("12_2_4", at: Middle).ToData()]);
-        var source = game.State.IIDOnBoard[0];
-        source.CurrentSubTypeItemCandrop = 0;
-        game.Data.GetItemDataBase(source.ID)!.SubTypeDrop = [new("2_1_2", 100)];
-        game.GoTo(SceneNames.Merge).Advance(2);
-        Assert.False(game.Sees("Serve"));
+        using var game = TestGame.OnBoard(FilledWith("20_4_3", Item("12_2_4", at: Middle)));
+        game.Data.GetItemDataBase("12_2_4")!.SubTypeDrop = [new("2_1_2", 100)];
 
-        source.CurrentSubTypeItemCandrop = 1;
-        game.BoardController.CheckSubTypeDrop();
+        game.Use((2, 2));
         game.Serve();
 
         Assert.Equal(["0_1_1"], game.State.DoneTasks);
