@@ -105,7 +105,7 @@ public sealed partial class LoopbackBackend
     {
         string code = call.Route("code").Trim().ToUpperInvariant();
         if (giftCodes.Find(code) is not { } pack)
-            return Refusal("We don't know this gift code.");
+            return Refusal(Words("code_unknown"));
         return accounts.TryUseCode(call.User, code)
             ? Json(
                 new GiftCodeResult
@@ -113,7 +113,7 @@ public sealed partial class LoopbackBackend
                     result = new() { gift = pack, message = "" },
                 }
             )
-            : Refusal("You have already used this gift code.");
+            : Refusal(Words("code_used"));
 
         static IResult Refusal(string message) =>
             Json(

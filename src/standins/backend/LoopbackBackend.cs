@@ -48,6 +48,7 @@ public sealed partial class LoopbackBackend : IDisposable
     readonly GiftCodes giftCodes;
     readonly SampleCampaign campaign;
     readonly BoundedLog log;
+    readonly string stringsFolder;
 
     /// <summary>Takes a port at once and starts the server in the background; early callers wait in the backlog.</summary>
     public LoopbackBackend(string servicesFolder, string contentFolder, TimeProvider clock)
@@ -57,6 +58,7 @@ public sealed partial class LoopbackBackend : IDisposable
         giftCodes = new(Path.Combine(servicesFolder, "gift-codes.json"));
         campaign = new(Path.Combine(contentFolder, "art", "adverts"));
         log = new(Path.Combine(servicesFolder, LogFileName));
+        stringsFolder = Path.Combine(contentFolder, "strings");
         listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         listener.Listen();
         Origin = new($"http://{listener.LocalEndPoint}");
@@ -69,6 +71,9 @@ public sealed partial class LoopbackBackend : IDisposable
     public Task Serving { get; }
 
     public BackendFault Fault { get; set; }
+
+    /// <summary>The language of the messages that are meant for the player. Asked on a server thread.</summary>
+    public Func<string> Locale { get; init; } = () => Strings.DefaultLocale;
 
     /// <summary>Raised on a server thread for each analytics event that was accepted.</summary>
     public event Action<EventItem>? EventReceived;
@@ -94,6 +99,9 @@ public sealed partial class LoopbackBackend : IDisposable
         await app.RunAsync(stopping.Token);
     }
 
+    // Read afresh, because the game's own tables belong to its thread.
+    string Words(string key) => new Strings(stringsFolder) { Locale = Locale() }.Get("backend", key);
+
     async Task Misbehave(HttpContext http, RequestDelegate next)
     {
         switch (Fault)
@@ -108,10 +116,10 @@ public sealed partial class LoopbackBackend : IDisposable
                 http.Abort();
                 break;
             case BackendFault.Outage:
-                await Failure(503, "The service is unavailable.").ExecuteAsync(http);
+                await Failure(503, Words("unavailable")).ExecuteAsync(http);
                 break;
             case BackendFault.Maintenance:
-                await Failure(VykClient.MaintenanceStatus, "We are tidying the kitchen. Back soon!").ExecuteAsync(http);
+                await Failure(VykClient.MaintenanceStatus, Words("maintenance")).ExecuteAsync(http);
                 break;
             default:
                 await next(http);
