@@ -39,6 +39,7 @@ sealed partial class ContentCheck
         CheckMissions();
         CheckRelaxCorner();
         CheckWheel();
+        CheckLanguages();
     }
 
     Place File(string name) => new($"{name}.json", this);

@@ -61,6 +61,11 @@ public class ContentCheckTests
             content.Missions[0].rewardPacks[0].Items = [new(CollectibleId.Energy, 50)],
         ["Player_Classify_Data.json, tier 3: it has no rule for Ad_Bubble"] = content =>
             content.Tiers.adsSettingsCollection[3].adsSettings = [],
+        ["strings/de/shop.json, gems: the entry is missing"] = content => content.Languages["de"].Remove("shop"),
+        ["strings/es/shop.json, gemas: English has no such entry"] = content =>
+            content.Languages["es"]["shop"]["gemas"] = "Gemas",
+        ["strings/fr/wheel.json, day: its placeholders and tags are [{1}], but [{0}] in English"] = content =>
+            content.Languages["fr"]["wheel"]["day"] = "Jour {1}",
     };
 
     public static TheoryData<string> Reports => new(Slips.Keys);

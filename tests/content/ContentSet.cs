@@ -37,8 +37,12 @@ sealed class ContentSet
     public List<MissionSet> Missions { get; } = Data<List<MissionSet>>("daily_missions");
     public RelaxCornerRewardData[][] Ladders { get; } = Data<RelaxCornerRewardData[][]>("relax_corner");
     public WheelPrizes Wheel { get; } = Data<WheelPrizes>("lucky_wheel");
-    public Dictionary<string, string> ItemNames { get; } = English("merge_item");
-    public Dictionary<string, string> ChainTitles { get; } = English("collection_ui");
+    public Dictionary<string, string> ItemNames => Languages[Strings.DefaultLocale]["merge_item"];
+    public Dictionary<string, string> ChainTitles => Languages[Strings.DefaultLocale]["collection_ui"];
+
+    /// <summary>The texts of every language on offer, by its code, the table and the key.</summary>
+    public Dictionary<string, Dictionary<string, Dictionary<string, string>>> Languages { get; } =
+        LanguageManager.Locales.ToDictionary(locale => locale.Code, locale => TablesOf(locale.Code));
 
     /// <summary>The file names in the folder of item drawings.</summary>
     public HashSet<string> Icons { get; } =
@@ -65,8 +69,13 @@ sealed class ContentSet
         }
     }
 
-    static Dictionary<string, string> English(string table) =>
-        Read<Dictionary<string, string>>($"strings/en/{table}.json");
+    static Dictionary<string, Dictionary<string, string>> TablesOf(string code) =>
+        new DirectoryInfo(Path.Combine(Folder, "strings", code))
+            .GetFiles("*.json")
+            .ToDictionary(
+                file => Path.GetFileNameWithoutExtension(file.Name),
+                file => Read<Dictionary<string, string>>($"strings/{code}/{file.Name}")
+            );
 
     static T Read<T>(string file) => Parse<T>(file, File.ReadAllText(Path.Combine(Folder, file)));
 }

@@ -32,7 +32,10 @@ public static class Network
     static LoopbackBackend StartLoopback(Run run)
     {
         var backend = run.Services.Set(
-            new LoopbackBackend(run.ServicesDir, run.Options.ContentDir, run.Options.WallClock) { Locale = () => run.Strings.Locale }
+            new LoopbackBackend(run.ServicesDir, run.Options.ContentDir, run.Options.WallClock)
+            {
+                Locale = () => run.Strings.Locale,
+            }
         );
         if (Enum.TryParse(run.Settings.GetString("standIns.backend.fault"), ignoreCase: true, out BackendFault fault))
             backend.Fault = fault;
