@@ -20,7 +20,7 @@ public static class AreaLayout
         );
 
         var cloth = Cloth(size - new Vector2(2 * Hem));
-        controller.unlockLabel = Sign(area.unlockLevel, isLow: size.Y < 2 * BoardLayout.CellSize);
+        controller.unlockLabel = Sign(area.unlockLevel, size);
         var open = Ui.Button(CounterText.Of("area_open"), controller.OnClickOpen, width: 220, height: 100)
             .Named("Open");
         controller.unlockBtn = Ui.Group(0, 0, Effects.Glints(size.X, size.Y, rate: 6), open.Pulsing()).Hidden();
@@ -70,11 +70,16 @@ public static class AreaLayout
         );
     }
 
-    static Node Sign(int level, bool isLow)
+    /// <summary>The padlock stands over the words, or on a cloth of one row beside them, clear of the ropes.</summary>
+    static Node Sign(int level, Vector2 cloth)
     {
-        var words = Ui.Label(CounterText.Of("area_level", level), Theme.SmallOutlined with { Size = 38 });
-        var sign = isLow ? Ui.Row(Ui.Icon("lock", 84), words) : Ui.Column(Ui.Icon("lock", 104), words);
-        return sign.Spaced(4).Named("Sign").At(0, -4);
+        const float RopeReach = 72, SeamReach = 26, LowLock = 68;
+        var words = Ui.Label(CounterText.Of("area_level", level), Theme.SmallOutlined with { Size = 36 });
+        var sign =
+            cloth.Y < 2 * BoardLayout.CellSize
+                ? Ui.Row(Ui.Icon("lock", LowLock), words.Within(cloth.X - 2 * RopeReach - LowLock - Ui.Gap, 52))
+                : Ui.Column(Ui.Icon("lock", 104), words.Within(cloth.X - 2 * SeamReach, 52));
+        return sign.Spaced(0).Named("Sign").At(0, -4);
     }
 
     static Particles Puff() =>

@@ -7,7 +7,8 @@ public sealed class ConditionSlot : Node
 
     readonly KeyValue condition;
     readonly Slab itemBackground;
-    readonly Label itemAmount = Ui.Label("", Theme.SmallOutlined).Pin(Align.BottomRight, 0, 6);
+    readonly Slab amountPill;
+    readonly Label itemAmount = Ui.Label("", Theme.Strong with { Size = 28, Colour = Theme.Cream }).Within(62, 38);
     readonly Node tickIcon = Ui.Icon("check", 54).Named("Tick").On(Align.BottomRight, -18, -32).Hidden();
     readonly Node saleTag = Ui.Icon("sell", 50).Named("Sale").On(Align.TopLeft, 16, 16).Hidden();
 
@@ -19,10 +20,12 @@ public sealed class ConditionSlot : Node
         itemIcon.image.Sized(Side - 10, Side - 10);
         itemIcon.Show(condition.Key);
 
+        amountPill = Ui.Plate(Theme.DarkPill, 66, 34, itemAmount).Pin(Align.BottomRight, 4, 8);
+
         var pop = new Animator { DefaultState = "Appear" };
         pop.State("Appear", 0.35f).Scale(tickIcon, (0, 0), (0.5f, 1.5f, Ease.Out), (1, 1));
         this.Sized(Side, Side)
-            .Holding(itemBackground, itemAmount, tickIcon.With(pop), saleTag)
+            .Holding(itemBackground, amountPill, tickIcon.With(pop), saleTag)
             .OnClick(() => UIController.Instance.ShowLisItemByItemTypeID(ItemID));
     }
 
@@ -35,7 +38,7 @@ public sealed class ConditionSlot : Node
         bool met = tickIcon.Active = IsMet;
         itemBackground.Style = met ? Theme.ReadyWell : Theme.Well;
         saleTag.Active = ItemFreebiesController.IsItemInSale(ItemID);
-        itemAmount.Active = !met;
+        amountPill.Active = !met;
         itemAmount.Text = $"{DataController.Instance.CountItem(ItemID)}/{Required}";
     }
 }
