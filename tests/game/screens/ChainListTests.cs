@@ -29,6 +29,16 @@ public sealed class ChainListTests
     }
 
     [Fact]
+    public void A_new_game_knows_the_levels_below_the_items_it_starts_with()
+    {
+        using var game = TestGame.OnBoard();
+
+        OpenList(game);
+
+        Assert.Equal(["1_1_1", "1_1_2", "1_1_3", Unknown], Tiles(game, "ChainList/Chain").Take(4));
+    }
+
+    [Fact]
     public void A_source_costs_double_each_time_up_to_a_limit_and_is_never_lost()
     {
         using var game = TestGame.OnBoard([Item("2_1_1", Here)], state => state.CurrentUnlockItemLevel = [new("1", 2)]);

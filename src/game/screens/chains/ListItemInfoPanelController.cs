@@ -29,13 +29,17 @@ public sealed class ListItemInfoPanelController(string id) : Behaviour
         var chain = Data.GetInfoMaxLevel(ItemId.Parse(id).ItemTypeID)!;
         string[] levels = Ids(chain.Value);
         AddProducers(Ids(chain.Source), levels);
-        AddLevels(levels, Data.GetCurrentUnlockItemLevel(chain.GetKeyToInt()));
+        AddLevels(levels, ReachedLevel(chain.GetKeyToInt(), levels));
         AddDrops();
         Node.Layout();
     }
 
     static string[] Ids(string list) =>
         list.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    /// <summary>The record misses what the player owns without having placed it: the first board, and cleared webs.</summary>
+    static int ReachedLevel(int chain, string[] levels) =>
+        Math.Max(Data.GetCurrentUnlockItemLevel(chain), Array.FindLastIndex(levels, entry => Data.CountItem(entry) > 0) + 1);
 
     /// <summary>What an order asks for, and what can be seen on the board.</summary>
     static HashSet<string> MetItems() =>
