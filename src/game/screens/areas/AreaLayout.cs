@@ -73,7 +73,9 @@ public static class AreaLayout
     /// <summary>The padlock stands over the words, or on a cloth of one row beside them, clear of the ropes.</summary>
     static Node Sign(int level, Vector2 cloth)
     {
-        const float RopeReach = 72, SeamReach = 26, LowLock = 68;
+        const float RopeReach = 72,
+            SeamReach = 26,
+            LowLock = 68;
         var words = Ui.Label(CounterText.Of("area_level", level), Theme.SmallOutlined with { Size = 36 });
         var sign =
             cloth.Y < 2 * BoardLayout.CellSize

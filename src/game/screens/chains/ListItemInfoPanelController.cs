@@ -39,7 +39,10 @@ public sealed class ListItemInfoPanelController(string id) : Behaviour
 
     /// <summary>The record misses what the player owns without having placed it: the first board, and cleared webs.</summary>
     static int ReachedLevel(int chain, string[] levels) =>
-        Math.Max(Data.GetCurrentUnlockItemLevel(chain), Array.FindLastIndex(levels, entry => Data.CountItem(entry) > 0) + 1);
+        Math.Max(
+            Data.GetCurrentUnlockItemLevel(chain),
+            Array.FindLastIndex(levels, entry => Data.CountItem(entry) > 0) + 1
+        );
 
     /// <summary>What an order asks for, and what can be seen on the board.</summary>
     static HashSet<string> MetItems() =>

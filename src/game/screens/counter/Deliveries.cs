@@ -12,10 +12,10 @@ static class Deliveries
     {
         if (DataController.Instance.GetGameData().DoneTasks.Count >= TimedTasks)
             return;
-        var prefs = Run.Current.Prefs;
         string key = task.GetTimeStampKey();
-        // The stamp is a float, which is coarse enough to lie a little in the future.
-        double waited = prefs.Has(key) ? Math.Max(0, ToolHelper.ConvertToUnixTimeNow() - prefs.GetFloat(key)) : 0;
+        double waited = Run.Current.Prefs.Has(key)
+            ? Math.Max(0, ToolHelper.ConvertToUnixTimeNow() - InstantStamp.Get(key))
+            : 0;
         FirebaseServiceController.Instance.LogEvent("task_duration_" + task.TaskID, ("value", waited));
     }
 

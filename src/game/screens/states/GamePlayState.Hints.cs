@@ -22,6 +22,8 @@ public sealed partial class GamePlayState
     public List<Node> unlockBoardHandTutorials { get; } = [];
 
     static GamePlayTaskList Strip => GamePlayTaskList.Instance;
+    static Node decorationTaskIcon => Strip.decorTaskElement;
+    static Node? queueIcon => GamePlayController.Instance.goInQueue?.Node;
     static List<ItemController> Items => GamePlayController.Instance.ItemControllers;
 
     public static bool ShouldShowPassiveTutorial() => Data.IsDoneTutorial(Tutorials.FirstSession);
@@ -80,15 +82,10 @@ public sealed partial class GamePlayState
             ? Strip.activeTasksList[0].continueBtn
             : null;
 
-    static Node? PlaceableQueueIcon() =>
-        GamePlayController.Instance is { goInQueue: { } icon } board && board.GetRandomEmptyItemHolder() is not null
-            ? icon.Node
-            : null;
+    static Node? PlaceableQueueIcon() => GamePlayController.Instance.HasFreeCell ? queueIcon : null;
 
     static Node? RenovationShortcut() =>
-        DecorationDataController.Instance.GetTotalCompletedDecorationTask() < GuidedTasks
-            ? Strip.decorTaskElement
-            : null;
+        DecorationDataController.Instance.GetTotalCompletedDecorationTask() < GuidedTasks ? decorationTaskIcon : null;
 
     static ItemController? WaitingChest() =>
         Items.Exists(item => item.IsUnlockingChest) ? null : Items.Find(item => item.IsChest && item.itemData.CanTap);

@@ -53,8 +53,7 @@ public sealed class BalanceHeader : Behaviour, IMessageHandle
     {
         timeStamp = Time.Now;
         var data = DataController.Instance;
-        int elapsed = (int)(ToolHelper.ConvertToUnixTimeNow() - data.GetGameData().EnergyTimeStamp);
         energyCountDownText.Parent!.Active = data.Energy < DataController.ENERGY_MAX;
-        energyCountDownText.Text = ToolHelper.GetTextTime(DataController.ENERGY_COOLDOWN - elapsed);
+        energyCountDownText.Text = ToolHelper.GetTextTime(DataController.ENERGY_COOLDOWN - data.EnergyWaited);
     }
 }

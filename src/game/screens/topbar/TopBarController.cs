@@ -30,10 +30,9 @@ public sealed partial class TopBarController : Singleton<TopBarController>, IMes
 
     public void OnClickGoldIcon() => DecorationLoopPanel.Spawn();
 
-    public void OnClickOpenShop(ShopTab regionIndex) => ShopPanelController.Spawn(regionIndex);
+    public void OnClickOpenShop(ShopTab regionIndex) => OpenShop(regionIndex, scrollToBottom: false);
 
-    public void OnClickOpenShopAndScrollToBot(ShopTab regionIndex) =>
-        ShopPanelController.Spawn(regionIndex, scrollToBottom: true);
+    public void OnClickOpenShopAndScrollToBot(ShopTab regionIndex) => OpenShop(regionIndex, scrollToBottom: true);
 
     public void UpdateTextEnergyCountTime(bool active, string text)
     {
@@ -56,6 +55,12 @@ public sealed partial class TopBarController : Singleton<TopBarController>, IMes
         RegenerateEnergy();
     }
 
+    static void OpenShop(ShopTab tab, bool scrollToBottom)
+    {
+        Prefs.SetInt(DataController.ShouldShowTopNotificationKey, 0);
+        ShopPanelController.Spawn(tab, scrollToBottom);
+    }
+
     void Refresh()
     {
         isRefreshDue = isUpdating;
@@ -73,12 +78,11 @@ public sealed partial class TopBarController : Singleton<TopBarController>, IMes
             UpdateTextEnergyCountTime(false, "");
             return;
         }
-        double now = ToolHelper.ConvertToUnixTimeNow();
-        int elapsed = (int)(now - Data.GetGameData().EnergyTimeStamp);
+        int elapsed = Data.EnergyWaited;
         if (elapsed >= DataController.ENERGY_COOLDOWN)
         {
             Data.Energy = Math.Min(DataController.ENERGY_MAX, Data.Energy + elapsed / DataController.ENERGY_COOLDOWN);
-            Data.GetGameData().EnergyTimeStamp = now;
+            Data.GetGameData().EnergyTimeStamp = ToolHelper.ConvertToUnixTimeNow();
             MessageManager.Send(NoxMessageType.OnDataChange);
             energy.Bounce();
         }

@@ -34,6 +34,9 @@ public sealed partial class DataController
         }
     }
 
+    /// <summary>Whole seconds of the wait for the next point of energy; negative when the clock was set back.</summary>
+    public int EnergyWaited => (int)(ToolHelper.ConvertToUnixTimeNow() - GetGameData().EnergyTimeStamp);
+
     /// <summary>A currency's balance, created at 0 when the state has none.</summary>
     public Collectible GetCollectibleById(CollectibleId id)
     {

@@ -47,6 +47,6 @@ public sealed partial class DataController
     static void BeginTask(GameTask task)
     {
         APIController.TrackTaskStart(task.TaskID);
-        Prefs.SetFloat(task.GetTimeStampKey(), (float)ToolHelper.ConvertToUnixTimeNow());
+        InstantStamp.Mark(task.GetTimeStampKey());
     }
 }
