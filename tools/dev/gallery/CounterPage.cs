@@ -21,7 +21,7 @@ public sealed class CounterPage : IGalleryPage
     static void BusyCounter(Studio studio)
     {
         using var game = TestGame.ReadyToServe(
-            served: 163,
+            served: 166,
             state => state.ListItemInQueue = [new() { ID = "23_6_2" }, new() { ID = "25_7_1" }]
         );
         game.Tap("LevelBadge");

@@ -34,12 +34,20 @@ public sealed partial class Bot
         List<Node> nodes = [.. buttons.Select(button => button.Node)];
         if (popup.IsClosing)
             Wait($"{popup.Node.Name} to close");
-        else if ((nodes.Find(IsWorthPressing) ?? nodes.Find(node => node.Name == "Close")) is { } choice)
-            hasDeclinedRefill |= Press(choice) && choice.Name == "Close" && popup.Node.Name == "BuyEnergy";
+        else if (nodes.Find(IsWorthPressing) is { } choice)
+            Take(choice, popup);
+        else if (nodes.Find(node => node.Name == "Close") is { } close)
+            hasDeclinedRefill |= Press(close) && popup.Node.Get<BuyEnergyController>() is not null;
         else if (popup.Node.Get<DecorationDetailPanel>() is not null)
             game.TapAt(new(0, -Screen.Reference.Y / 3));
         else
             Wait($"a way out of {popup.Node.Name}");
+    }
+
+    void Take(Node choice, Popup popup)
+    {
+        if (Press(choice))
+            Tally.Choices[popup.Node.Name] = Tally.Choices.GetValueOrDefault(popup.Node.Name) + 1;
     }
 
     bool IsWorthPressing(Node button) =>

@@ -96,7 +96,7 @@ public sealed class Playthrough : IDisposable
             game.Host.Voices.Clear();
         }
         Note($"the end, with {game.Data.Gold} coins and {game.Data.Gem} gems to spare");
-        diary.WriteLine($"{bot.Tally}; orders a day: {string.Join(' ', ordersByDay)}");
+        diary.WriteLine($"{bot.Tally}\norders a day: {string.Join(' ', ordersByDay)}");
     }
 
     public void Dispose() => game.Dispose();

@@ -11,6 +11,10 @@ public sealed class Tally
     /// <summary>Energy that was still there when a sitting ended.</summary>
     public int EnergyLeft;
 
+    /// <summary>By popup, how often a button other than the closing one was pressed.</summary>
+    public SortedDictionary<string, int> Choices { get; } = [];
+
     public override string ToString() =>
-        $"{Drops} drops, {Merges} merges, {Stored} items stored, {Discarded} discarded, {EnergyLeft} energy left unspent";
+        $"{Drops} drops, {Merges} merges, {Stored} items stored, {Discarded} discarded, {EnergyLeft} energy left unspent\n"
+        + $"choices in popups: {string.Join(", ", Choices.Select(choice => $"{choice.Key} {choice.Value}"))}";
 }
