@@ -13,7 +13,6 @@ public sealed class Skeleton(Animator animator) : Behaviour
     /// <summary>Played whenever the skeleton is shown with nothing to play.</summary>
     public string? StartingAnimation { get; set; }
     public bool StartingLoop { get; set; }
-    public string? CurrentAnimation => current?.Name;
 
     /// <summary>The speed of every queued animation; 0 pauses.</summary>
     public float TimeScale
