@@ -34,8 +34,7 @@ sealed class GameLoop(Run run, GameWindow window, SdlAudio audio)
             if (pacer.Draws)
             {
                 window.VerticalSync = pacer.VerticalSync;
-                run.Draw(window.BeginFrame());
-                window.Present();
+                window.Show(run);
             }
             WaitForNextFrame();
         }

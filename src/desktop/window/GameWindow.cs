@@ -6,8 +6,12 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public const string Title = "Quillonmoor";
     public static readonly SKSizeI MinimumSize = new(180, 320);
 
+    /// <summary>A driver may replace its buffer a frame or two after the window has changed.</summary>
+    public const int FramesToSettle = 3;
+
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
+    int framesUndisturbed;
 
     /// <exception cref="LaunchException">The desktop refused the window.</exception>
     public GameWindow(SKSizeI size)
@@ -75,13 +79,21 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             Log.Warning($"Could not open {address.GetLeftPart(UriPartial.Path)}: {SDL_GetError()}");
     }
 
-    public SKCanvas BeginFrame()
+    /// <summary>Draws a run's frame and shows it.</summary>
+    public void Show(Run run)
     {
-        var size = Size;
-        return surface.Begin(new((int)size.X, (int)size.Y));
+        run.Draw(Begin(), holdsLastFrame: surface.KeepsPixels && framesUndisturbed == FramesToSettle);
+        surface.Present(VerticalSync);
+        framesUndisturbed = Math.Min(framesUndisturbed + 1, FramesToSettle);
     }
 
-    public void Present() => surface.Present(VerticalSync);
+    /// <summary>Shows a frame that is no run's.</summary>
+    public void Show(Action<SKCanvas> draw)
+    {
+        draw(Begin());
+        surface.Present(VerticalSync);
+        ForgetPixels();
+    }
 
     public void SetIcon(SKImage image)
     {
@@ -99,5 +111,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         surface.Dispose();
         SDL_DestroyWindow(window);
+    }
+
+    /// <summary>Has the next frames painted whole.</summary>
+    internal void ForgetPixels() => framesUndisturbed = 0;
+
+    SKCanvas Begin()
+    {
+        var size = Size;
+        return surface.Begin(new((int)size.X, (int)size.Y));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillonmoor.Desktop;
 
 /// <summary>Draws straight into the window's OpenGL back buffer.</summary>
@@ -22,6 +24,9 @@ sealed unsafe class GlSurface : IWindowSurface
     }
 
     public string Name => "OpenGL";
+
+    /// <summary>A graphics card swaps its buffers. The software renderer has only one, and copies it to the window.</summary>
+    public bool KeepsPixels { get; } = RendererName().StartsWith("llvmpipe", StringComparison.Ordinal);
 
     /// <summary>Says what the back buffer must be like; call it before the window is made.</summary>
     public static void RequestFormat()
@@ -79,5 +84,12 @@ sealed unsafe class GlSurface : IWindowSurface
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    static string RendererName()
+    {
+        const uint Renderer = 0x1f01;
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return Marshal.PtrToStringUTF8(getString(Renderer)) ?? "";
     }
 }

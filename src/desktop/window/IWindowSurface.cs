@@ -5,6 +5,9 @@ interface IWindowSurface : IDisposable
 {
     string Name { get; }
 
+    /// <summary>Whether the pixels outlast <see cref="Present"/>, for as long as the size stays.</summary>
+    bool KeepsPixels { get; }
+
     /// <summary>The canvas of the next frame; it is good until <see cref="Present"/>.</summary>
     SKCanvas Begin(SKSizeI size);
 

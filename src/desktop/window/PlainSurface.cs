@@ -7,6 +7,7 @@ sealed unsafe class PlainSurface(SDL_Window* window) : IWindowSurface
     SKSurface? surface;
 
     public string Name => "the plain window surface";
+    public bool KeepsPixels => true;
 
     public SKCanvas Begin(SKSizeI size)
     {

@@ -79,9 +79,11 @@ public sealed unsafe class WindowEvents(Run run, GameWindow window)
                 run.SetPaused(true);
                 return true;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
+                window.ForgetPixels();
                 run.SetPaused(false);
                 return true;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
+                window.ForgetPixels();
                 run.Resize(window.Size);
                 return true;
             default:

@@ -57,19 +57,20 @@ public sealed class Particles : Node
     protected internal override void Draw(Painter painter)
     {
         var half = sprite!.Size / sprite.Size.X * ParticleSize / 2;
+        var toWindow = painter.ToWindow;
         foreach (var particle in particles)
         {
-            painter.Canvas.Save();
-            painter.Canvas.Translate(particle.Position.X, particle.Position.Y);
-            painter.Canvas.RotateDegrees(particle.Spin * (1 + particle.Age));
-            painter.Canvas.Scale(particle.Scale * float.Lerp(1, EndScale, particle.Age * particle.Age));
+            painter.ToWindow =
+                Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, EndScale, particle.Age * particle.Age))
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * (1 + particle.Age)))
+                * Matrix3x2.CreateTranslation(particle.Position)
+                * toWindow;
             float fade = Math.Min(1, Math.Min(particle.Age * 12 + 0.3f, (1 - particle.Age) * 3));
             painter.Draw(
                 sprite,
                 new SKRect(-half.X, -half.Y, half.X, half.Y),
                 particle.Colour.WithAlpha((byte)(particle.Colour.Alpha * fade))
             );
-            painter.Canvas.Restore();
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class Trail : Node
         {
             var (from, to) = (FromCanvas(way[i - 1].Place), FromCanvas(way[i].Place));
             float width = float.Lerp(StartWidth, EndWidth, (float)(way[^1].Time - way[i].Time) / Seconds);
-            painter.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, painter.Stroke(colour, width));
+            painter.StrokeLine(from, to, colour, width);
         }
     }
 

@@ -59,7 +59,7 @@ public sealed partial class Assets(string contentDir, bool rasteriseInBackground
 
     public void Dispose() => rasters.Dispose();
 
-    internal SKImage? Raster(Sprite sprite, float scale) => rasters.Get(sprite, scale);
+    internal Raster? Raster(Sprite sprite, float scale) => rasters.Get(sprite, scale);
 
     internal void EndFrame() => rasters.EndFrame();
 

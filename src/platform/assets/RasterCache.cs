@@ -17,39 +17,39 @@ sealed class RasterCache(bool inBackground) : IDisposable
         ).ConcurrentScheduler
     );
 
-    readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    readonly Dictionary<Sprite, List<Entry>> rasters = [];
     int frame;
     int lastBusyFrame = -2;
 
     public bool IsBusy => lastBusyFrame >= frame - 1;
 
     /// <summary>The image for a scale or, while that is being made, one of another scale if there is any.</summary>
-    public SKImage? Get(Sprite sprite, float scale)
+    public Raster? Get(Sprite sprite, float scale)
     {
         int width = Math.Clamp((int)MathF.Round(sprite.Size.X * scale), 2, MaxWidth);
         if (!rasters.TryGetValue(sprite, out var sizes))
             rasters[sprite] = sizes = [];
-        Raster? wanted = null;
-        Raster? standIn = null;
+        Entry? wanted = null;
+        Entry? standIn = null;
         bool pending = false;
-        foreach (var raster in sizes)
+        foreach (var entry in sizes)
         {
-            if (raster.Width >= width && raster.Width <= width * 1.15f + 1)
-                wanted = raster;
-            else if (!raster.Image.IsCompleted)
+            if (entry.Width >= width && entry.Width <= width * 1.15f + 1)
+                wanted = entry;
+            else if (!entry.Raster.IsCompleted)
                 pending = true;
-            else if (raster.Width > (standIn?.Width ?? 0))
-                standIn = raster;
+            else if (entry.Width > (standIn?.Width ?? 0))
+                standIn = entry;
         }
         // One size at a time, or dragging the window's edge would queue hundreds.
         if (wanted is null && !pending)
             sizes.Add(wanted = Begin(sprite, width));
         wanted?.LastDrawn = frame;
-        if (wanted is { Image.IsCompleted: true })
-            return wanted.Image.Result;
+        if (wanted is { Raster.IsCompleted: true })
+            return wanted.Raster.Result;
         lastBusyFrame = frame;
         standIn?.LastDrawn = frame;
-        return standIn?.Image.Result;
+        return standIn?.Raster.Result;
     }
 
     public void EndFrame()
@@ -60,12 +60,12 @@ sealed class RasterCache(bool inBackground) : IDisposable
 
     public void Dispose() => Sweep(all: true);
 
-    Raster Begin(Sprite sprite, int width) =>
+    Entry Begin(Sprite sprite, int width) =>
         new(
             width,
             inBackground && sprite.IsCostly
-                ? Workers.StartNew(() => sprite.Rasterise(width))
-                : Task.FromResult(sprite.Rasterise(width))
+                ? Workers.StartNew(() => Raster.Of(sprite.Rasterise(width)))
+                : Task.FromResult(Raster.Of(sprite.Rasterise(width)))
         );
 
     void Sweep(bool all)
@@ -74,9 +74,9 @@ sealed class RasterCache(bool inBackground) : IDisposable
         {
             for (int i = sizes.Count - 1; i >= 0; i--)
             {
-                if (!sizes[i].Image.IsCompleted)
+                if (!sizes[i].Raster.IsCompleted)
                     continue;
-                var image = sizes[i].Image.Result;
+                var image = sizes[i].Raster.Result.Image;
                 int lifetime = image.Width * image.Height > LargeArea ? LargeLifetime : SmallLifetime;
                 if (!all && frame - sizes[i].LastDrawn < lifetime)
                     continue;
@@ -88,7 +88,7 @@ sealed class RasterCache(bool inBackground) : IDisposable
         }
     }
 
-    sealed record Raster(int Width, Task<SKImage> Image)
+    sealed record Entry(int Width, Task<Raster> Raster)
     {
         public int LastDrawn { get; set; }
     }

@@ -44,8 +44,8 @@ public partial class Node
     /// <summary>Cuts drawing and hit testing of the subtree to this node's rectangle.</summary>
     public bool Clips { get; set; }
 
-    /// <summary>A promise that the node paints all of its rectangle. While that fills the window, nothing behind it is painted.</summary>
-    public bool Opaque { get; init; }
+    /// <summary>For what scrolls: its parts are each drawn on whole pixels, and would otherwise shiver against each other.</summary>
+    internal bool MovesByWholePixels { get; set; }
 
     /// <summary>The pointer stops at this node's rectangle.</summary>
     public bool Hittable { get; set; }

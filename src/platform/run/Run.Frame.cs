@@ -7,7 +7,8 @@ public sealed partial class Run
     readonly MainThreadContext mainThread = new();
     readonly List<Behaviour> behaviours = [];
     readonly List<Task> workInFlight = [];
-    readonly DrawList drawList = new();
+    readonly DrawList drawList;
+    readonly Compositor compositor = new();
     float fixedStepDebt;
 
     public Scheduler Scheduler { get; } = new();
@@ -37,11 +38,12 @@ public sealed partial class Run
     }
 
     /// <summary>Draws the current state on a surface of the window's size.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <param name="holdsLastFrame">The surface still shows what the last call drew, so only changes are painted.</param>
+    public void Draw(SKCanvas canvas, bool holdsLastFrame = false)
     {
         MakeCurrent();
         drawList.Collect(Root);
-        drawList.Draw(canvas, Screen, Assets);
+        compositor.Draw(canvas, drawList.Record(Assets), SKRectI.Create((int)Screen.Size.X, (int)Screen.Size.Y), holdsLastFrame);
         Assets.EndFrame();
     }
 

@@ -26,6 +26,7 @@ public sealed partial class Run : IDisposable
         Assets = new Assets(options.ContentDir, options.RasteriseInBackground);
         Strings = new Strings(Path.Combine(options.ContentDir, "strings"));
         Screen = new Screen(options.WindowSize);
+        drawList = new DrawList(Screen);
         Camera = new Camera(Screen);
         Root = Node.CreateRoot(Screen.CanvasSize);
         Persistent = Root.Add(new Node("Persistent") { Stretch = Stretch.Both });

@@ -37,23 +37,5 @@ public sealed class Image : Node
 
     public void SetNativeSize() => Size = Sprite?.Size ?? Size;
 
-    protected internal override void Draw(Painter painter)
-    {
-        if (BlurRadius <= 0)
-        {
-            painter.Draw(Sprite!, DrawBounds, Colour);
-            return;
-        }
-        using var blur = SKImageFilter.CreateBlur(
-            BlurRadius / 2,
-            BlurRadius / 2,
-            SKShaderTileMode.Clamp,
-            null,
-            DrawBounds
-        );
-        using var paint = new SKPaint { ImageFilter = blur };
-        painter.Canvas.SaveLayer(paint);
-        painter.Draw(Sprite!, DrawBounds, Colour);
-        painter.Canvas.Restore();
-    }
+    protected internal override void Draw(Painter painter) => painter.Draw(Sprite!, DrawBounds, Colour, BlurRadius);
 }

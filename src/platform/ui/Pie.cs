@@ -9,5 +9,5 @@ public sealed class Pie(string name, SKColor colour) : Node(name)
     protected internal override bool Draws => Fill > 0;
 
     protected internal override void Draw(Painter painter) =>
-        painter.Canvas.DrawArc(Rect, -90, 360 * Math.Min(Fill, 1), useCenter: true, painter.Fill(colour));
+        painter.FillSlice(Rect, 360 * Math.Min(Fill, 1), colour);
 }

@@ -62,7 +62,7 @@ public sealed class ScrollView(Node content, Axis axis) : Behaviour, IDragHandle
 
     protected override void OnCreate()
     {
-        Node.Clips = Node.Hittable = true;
+        Node.Clips = Node.Hittable = Content.MovesByWholePixels = true;
         Content.Anchor = Content.Pivot = axis == Axis.Horizontal ? Align.Left : Align.Top;
     }
 

@@ -3,56 +3,43 @@ using System.Runtime.InteropServices;
 namespace Quillonmoor.Platform;
 
 /// <summary>The tree flattened into draw order. Drawing walks it forwards and hit testing backwards.</summary>
-sealed class DrawList
+sealed class DrawList(Screen screen)
 {
-    static readonly SKColor Background = new(0xfb, 0xe2, 0xb4);
-
     readonly List<Entry> entries = [];
     readonly List<long> order = [];
     readonly Painter painter = new();
     SKRect view;
+    Matrix3x2 toWindow;
 
     public void Collect(Node root)
     {
         entries.Clear();
         order.Clear();
         view = root.Rect;
+        toWindow = Matrix3x2.CreateScale(screen.Scale) * Matrix3x2.CreateTranslation(screen.Size / 2);
         Visit(
             root,
-            new Entry(root, Matrix3x2.Identity, view, Alpha: 1, Detail: 1, Layer: 0, Grey: false, TakesPointer: true)
+            new Entry(root, Matrix3x2.Identity, view, Alpha: 1, Detail: 1, Layer: 0, Grey: false, Posed: false, TakesPointer: true)
         );
         order.Sort();
     }
 
-    public void Draw(SKCanvas canvas, Screen screen, Assets assets)
+    /// <summary>Has every node draw itself. The stamps are good until the next call.</summary>
+    public ReadOnlySpan<Stamp> Record(Assets assets)
     {
-        var toWindow = Matrix3x2.CreateScale(screen.Scale) * Matrix3x2.CreateTranslation(screen.Size / 2);
         var all = CollectionsMarshal.AsSpan(entries);
-        var clip = view;
-        canvas.Clear(Background);
-        canvas.Save();
-        int firstSeen = order.FindLastIndex(key => HidesAllBehind(entries[(int)key]));
-        for (int i = 0; i < order.Count; i++)
+        painter.Stamps.Clear();
+        foreach (long key in order)
         {
-            ref var entry = ref all[(int)order[i]];
-            // Clipped away rather than skipped, so that their images stay in the cache for when they show again.
-            if (i < firstSeen)
-                entry.Clip = SKRect.Empty;
-            if (!entry.Node.Draws || entry.Alpha <= 0.004f)
+            ref var entry = ref all[(int)key];
+            if (!entry.Node.Draws)
                 continue;
-            if (entry.Clip != clip)
-            {
-                clip = entry.Clip;
-                canvas.Restore();
-                canvas.Save();
-                canvas.ClipRect(Geometry.Bounds(clip, toWindow));
-            }
-            var m = entry.Matrix * toWindow;
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            painter.Begin(canvas, assets, entry.Alpha, entry.Grey, screen.ImageScale, entry.Detail, m);
+            // Even what is still invisible, so that its images are ready by the time it fades in.
+            var clip = SKRectI.Round(Geometry.Bounds(entry.Clip, toWindow));
+            painter.Begin(assets, entry.Matrix * toWindow, clip, entry.Alpha, entry.Grey, entry.Posed, screen.ImageScale, entry.Detail);
             entry.Node.Draw(painter);
         }
-        canvas.Restore();
+        return CollectionsMarshal.AsSpan(painter.Stamps);
     }
 
     public Node? HitTest(Vector2 point)
@@ -71,11 +58,6 @@ sealed class DrawList
         return null;
     }
 
-    bool HidesAllBehind(in Entry entry) =>
-        entry is { Node.Opaque: true, Alpha: >= 1 }
-        && entry.Clip == view
-        && SKRect.Inflate(Geometry.Bounds(entry.Node.Rect, entry.Matrix), 1, 1).Contains(view);
-
     void Visit(Node node, in Entry parent)
     {
         var entry = new Entry(
@@ -86,8 +68,11 @@ sealed class DrawList
             parent.Detail * node.Detail,
             node.SortingOrder ?? parent.Layer,
             parent.Grey || node.Grey,
+            parent.Posed || node.Pose with { Alpha = 1 } != Pose.Rest,
             parent.TakesPointer && !node.IgnoresPointer
         );
+        if (node.MovesByWholePixels)
+            entry.Matrix = entry.Matrix with { Translation = Geometry.OnWholePixels(entry.Matrix.Translation, toWindow) };
         if (node.Clips)
             entry.Clip = SKRect.Intersect(entry.Clip, Geometry.Bounds(node.Rect, entry.Matrix));
         if ((node.Draws || node.Hittable) && entry.Clip.IntersectsWith(Geometry.Bounds(node.DrawBounds, entry.Matrix)))
@@ -109,6 +94,7 @@ sealed class DrawList
         float Detail,
         int Layer,
         bool Grey,
+        bool Posed,
         bool TakesPointer
     );
 }

@@ -86,6 +86,7 @@ public sealed class Bench
             events.Pump();
             for (int i = 0; i < FramesPerTurn; i++)
                 floor.Add(BareFrame());
+            for (int i = 0; i < 3; i++) window.Show(game.Run);
             for (int i = 0; i < FramesPerTurn; i++)
             {
                 scenario.Drive?.Invoke(game, frames.Count);
@@ -100,8 +101,7 @@ public sealed class Bench
     double BareFrame()
     {
         long start = Stopwatch.GetTimestamp();
-        bare.Draw(window.BeginFrame());
-        window.Present();
+        window.Show(bare.Draw);
         return Since(start);
     }
 
@@ -112,8 +112,7 @@ public sealed class Bench
         long start = Stopwatch.GetTimestamp();
         run.Frame(Step);
         double update = Since(start);
-        run.Draw(window.BeginFrame());
-        window.Present();
+        window.Show(run);
         return (update, Since(start));
     }
 

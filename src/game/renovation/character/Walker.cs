@@ -21,6 +21,6 @@ public sealed class Walker : Behaviour
         protected override bool Draws => true;
 
         protected override void Draw(Painter painter) =>
-            painter.Canvas.DrawOval(Rect, painter.Fill(Theme.Ink.WithAlpha(50)));
+            painter.FillOval(Rect, Theme.Ink.WithAlpha(50));
     }
 }

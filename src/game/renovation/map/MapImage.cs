@@ -22,7 +22,7 @@ public sealed class MapImage : Node
     protected override void Draw(Painter painter)
     {
         if (Sprite is not null)
-            painter.DrawScenery(Sprite, Rect);
+            painter.Draw(Sprite, Rect, SKColors.White);
         foreach (var sprite in Upcoming)
             if (sprite is not null)
                 painter.Prepare(sprite);

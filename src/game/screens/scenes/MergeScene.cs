@@ -30,7 +30,7 @@ public static class MergeScene
             Toast(state)
         );
         state.unlockBoardHandTutorials.AddRange(stage.GetAll<UnlockWithLevel>().Select(area => area.handTutorial));
-        board.goGamePlay = Ui.Layer(nameof(GamePlayState), CafeScenery.Build(tray), stage, TopBarLayout.Build())
+        board.goGamePlay = Ui.Layer(nameof(GamePlayState), CafeScenery.Build(), stage, TopBarLayout.Build())
             .With(state);
         scene.Holding(
             new Node(nameof(SmartPool)).With(new SmartPool()),

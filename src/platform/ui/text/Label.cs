@@ -78,13 +78,13 @@ public sealed class Label(string name, Text text, TextStyle style) : Node(name)
     {
         if (Style.OutlineWidth > 0)
             foreach (var run in Runs)
-                painter.Canvas.DrawText(run.Blob, 0, 1, painter.Stroke(Tinted(Style.Outline, run), Style.OutlineWidth));
+                painter.DrawText(run.Blob, run.Reach, Tinted(Style.Outline, run), Style.OutlineWidth, drop: 1);
         foreach (var run in Runs)
         {
-            var paint = painter.Fill(Tinted(run.Mark.Colour ?? Style.Colour, run));
-            painter.Canvas.DrawText(run.Blob, 0, 0, paint);
+            var colour = Tinted(run.Mark.Colour ?? Style.Colour, run);
+            painter.DrawText(run.Blob, run.Reach, colour);
             if (run.Mark.Link is not null)
-                painter.Canvas.DrawRect(run.Bounds.Left, run.Bounds.Bottom - 4, run.Bounds.Width, 3, paint);
+                painter.FillRect(SKRect.Create(run.Bounds.Left, run.Bounds.Bottom - 4, run.Bounds.Width, 3), colour);
         }
     }
 

@@ -115,5 +115,9 @@ sealed class TextLayout
         }
     }
 
-    public sealed record GlyphRun(SKTextBlob Blob, SKRect Bounds, int FirstCharacter, RichText.Mark Mark);
+    public sealed record GlyphRun(SKTextBlob Blob, SKRect Bounds, int FirstCharacter, RichText.Mark Mark)
+    {
+        /// <summary>The bounds, with room for accents and overhangs.</summary>
+        public SKRect Reach => SKRect.Inflate(Bounds, Bounds.Height / 4, Bounds.Height / 4);
+    }
 }

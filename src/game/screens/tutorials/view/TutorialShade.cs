@@ -14,6 +14,7 @@ public sealed class TutorialShade : Node
     const float OpeningReach = 70;
 
     TutorialStep? step;
+    SKRect[] lights = [];
     float age;
 
     public TutorialShade()
@@ -39,18 +40,13 @@ public sealed class TutorialShade : Node
     protected override void Draw(Painter painter)
     {
         float reach = OpeningReach * (1 - Ease.Out.Apply(Math.Min(1, age / OpeningSeconds)));
-        var lights = Lit.Select(spot => SKRect.Inflate(spot.Area, reach, reach)).ToList();
-        painter.Canvas.Save();
-        foreach (var light in lights)
-        {
-            using var hole = new SKRoundRect(light, Radius + reach);
-            painter.Canvas.ClipRoundRect(hole, SKClipOperation.Difference);
-        }
-        painter.FillRect(Rect, Theme.Dimmer);
-        painter.Canvas.Restore();
+        SKRect[] now = [.. Lit.Select(spot => SKRect.Inflate(spot.Area, reach, reach))];
+        if (!now.SequenceEqual(lights))
+            lights = now;
+        painter.FillAround(Rect, lights, Radius + reach, Theme.Dimmer);
 
         float width = RimWidth + 2 * MathF.Sin(age * 5);
         foreach (var light in lights)
-            painter.Canvas.DrawRoundRect(light, Radius + reach, Radius + reach, painter.Stroke(Theme.Gold, width));
+            painter.StrokeRoundRect(light, Radius + reach, Theme.Gold, width);
     }
 }

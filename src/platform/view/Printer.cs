@@ -1,0 +1,185 @@
+namespace Quillonmoor.Platform;
+
+/// <summary>Turns stamps into pixels, leaving out what solid ones in front would paint over.</summary>
+sealed class Printer
+{
+    /// <summary>In window pixels: about what one more draw call costs without a graphics card.</summary>
+    public const int CallArea = 48 * 48;
+
+    static readonly SKColor Background = new(0xfb, 0xe2, 0xb4);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    // csharpier-ignore
+    static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix([
+        0.27f, 0.53f, 0.1f, 0, 0.08f,
+        0.27f, 0.53f, 0.1f, 0, 0.06f,
+        0.27f, 0.53f, 0.1f, 0, 0.04f,
+        0,     0,     0,    1, 0,
+    ]);
+
+    readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint imagePaint = new();
+    readonly SKRoundRect hole = new();
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+
+    /// <summary>What is to be painted, nearest first.</summary>
+    readonly List<(int Stamp, SKRectI Clip)> pieces = [];
+    readonly List<SKRectI> covers = [];
+
+    /// <summary>Paints one area of the window afresh.</summary>
+    public void Print(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, SKRectI area)
+    {
+        bool covered = Plan(stamps, area);
+        var clip = area;
+        canvas.Save();
+        canvas.ClipRect(clip);
+        if (!covered)
+            canvas.Clear(Background);
+        for (int i = pieces.Count - 1; i >= 0; i--)
+        {
+            if (pieces[i].Clip != clip)
+            {
+                canvas.Restore();
+                canvas.Save();
+                canvas.ClipRect(clip = pieces[i].Clip);
+            }
+            Print(canvas, stamps[pieces[i].Stamp]);
+        }
+        canvas.Restore();
+    }
+
+    /// <returns>Whether one stamp paints over the whole area.</returns>
+    bool Plan(ReadOnlySpan<Stamp> stamps, SKRectI area)
+    {
+        pieces.Clear();
+        covers.Clear();
+        for (int i = stamps.Length - 1; i >= 0; i--)
+        {
+            ref readonly var stamp = ref stamps[i];
+            if (!stamp.Bounds.IntersectsWith(area))
+                continue;
+            AddUncovered(i, SKRectI.Intersect(stamp.Bounds, area), SKRectI.Intersect(stamp.Clip, area), 0);
+            var solid = SKRectI.Intersect(stamp.Solid, area);
+            if (solid == area)
+                return true;
+            if (solid.Area >= CallArea)
+                covers.Add(solid);
+        }
+        return false;
+    }
+
+    /// <summary>Adds what shows of a part of a stamp, cut round each cover that saves more than the cuts cost.</summary>
+    void AddUncovered(int stamp, SKRectI part, SKRectI clip, int firstCover)
+    {
+        for (int i = firstCover; i < covers.Count; i++)
+        {
+            var hidden = SKRectI.Intersect(part, covers[i]);
+            if (hidden == part)
+                return;
+            if (hidden.Area < CallArea)
+                continue;
+            ReadOnlySpan<SKRectI> around =
+            [
+                new(part.Left, part.Top, part.Right, hidden.Top),
+                new(part.Left, hidden.Bottom, part.Right, part.Bottom),
+                new(part.Left, hidden.Top, hidden.Left, hidden.Bottom),
+                new(hidden.Right, hidden.Top, part.Right, hidden.Bottom),
+            ];
+            int cuts = -1;
+            foreach (var rest in around)
+                cuts += rest.Area > 0 ? 1 : 0;
+            if (hidden.Area < cuts * CallArea)
+                continue;
+            foreach (var rest in around)
+                if (rest.Area > 0)
+                    AddUncovered(stamp, rest, rest, i + 1);
+            return;
+        }
+        pieces.Add((stamp, clip));
+    }
+
+    void Print(SKCanvas canvas, in Stamp stamp)
+    {
+        var (m, target) = (stamp.ToWindow, stamp.Target);
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        switch (stamp.Shape)
+        {
+            case Shape.Image when stamp.Amount > 0:
+                PrintBlurred(canvas, stamp);
+                break;
+            case Shape.Image:
+                PrintImage(canvas, stamp);
+                break;
+            case Shape.Text:
+                canvas.DrawText((SKTextBlob)stamp.Source!, 0, stamp.Amount, Ink(stamp));
+                break;
+            case Shape.Rect:
+                // An upright rectangle needs no smoothing, which over a whole window is dear.
+                canvas.DrawRect(target, Ink(stamp, smooth: stamp.IsTurned));
+                break;
+            case Shape.RoundRect:
+                canvas.DrawRoundRect(target, stamp.Amount, stamp.Amount, Ink(stamp));
+                break;
+            case Shape.Oval:
+                canvas.DrawOval(target, Ink(stamp));
+                break;
+            case Shape.Slice:
+                canvas.DrawArc(target, -90, stamp.Amount, useCenter: true, Ink(stamp));
+                break;
+            case Shape.Line:
+                canvas.DrawLine(target.Left, target.Top, target.Right, target.Bottom, Ink(stamp));
+                break;
+            case Shape.Pierced:
+                canvas.Save();
+                foreach (var rect in (SKRect[])stamp.Source!)
+                {
+                    hole.SetRect(rect, stamp.Amount, stamp.Amount);
+                    canvas.ClipRoundRect(hole, SKClipOperation.Difference);
+                }
+                canvas.DrawRect(target, Ink(stamp, smooth: false));
+                canvas.Restore();
+                break;
+        }
+    }
+
+    void PrintImage(SKCanvas canvas, in Stamp stamp)
+    {
+        var hue = stamp.Colour.WithAlpha(byte.MaxValue);
+        // Only slanting edges need smoothing; on upright ones it would leave seams between slices.
+        imagePaint.IsAntialias = stamp.IsTurned;
+        imagePaint.Color = SKColors.White.WithAlpha(stamp.Colour.Alpha);
+        imagePaint.ColorFilter =
+            stamp.Grey ? Greying
+            : hue == SKColors.White ? null
+            : Tint(hue);
+        var sampling = stamp.Copies ? SKSamplingOptions.Default : Smooth;
+        canvas.DrawImage((SKImage)stamp.Source!, stamp.Part, stamp.Target, sampling, imagePaint);
+    }
+
+    void PrintBlurred(SKCanvas canvas, in Stamp stamp)
+    {
+        float sigma = stamp.Amount / 2;
+        using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, stamp.Target);
+        using var layer = new SKPaint { ImageFilter = blur };
+        canvas.SaveLayer(layer);
+        PrintImage(canvas, stamp);
+        canvas.Restore();
+    }
+
+    SKPaint Ink(in Stamp stamp, bool smooth = true)
+    {
+        paint.IsAntialias = smooth;
+        paint.IsStroke = stamp.StrokeWidth > 0;
+        paint.StrokeWidth = stamp.StrokeWidth;
+        paint.Color = stamp.Colour;
+        paint.ColorFilter = stamp.Grey ? Greying : null;
+        return paint;
+    }
+
+    SKColorFilter Tint(SKColor hue)
+    {
+        if (!tints.TryGetValue(hue, out var filter))
+            tints[hue] = filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
+        return filter;
+    }
+}
