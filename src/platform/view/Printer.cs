@@ -30,20 +30,23 @@ sealed class Printer
     public void Print(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, SKRectI area)
     {
         bool covered = Plan(stamps, area);
-        var clip = area;
         canvas.Save();
-        canvas.ClipRect(clip);
+        canvas.ClipRect(area);
         if (!covered)
             canvas.Clear(Background);
         for (int i = pieces.Count - 1; i >= 0; i--)
         {
-            if (pieces[i].Clip != clip)
+            ref readonly var stamp = ref stamps[pieces[i].Stamp];
+            if (stamp is { Shape: Shape.Image, Amount: 0, IsTurned: false, ToWindow: { M11: > 0, M22: > 0 } })
             {
-                canvas.Restore();
-                canvas.Save();
-                canvas.ClipRect(clip = pieces[i].Clip);
+                PrintUpright(canvas, stamp, pieces[i].Clip);
+                continue;
             }
-            Print(canvas, stamps[pieces[i].Stamp]);
+            canvas.Save();
+            if (pieces[i].Clip != area)
+                canvas.ClipRect(pieces[i].Clip);
+            Print(canvas, stamp);
+            canvas.Restore();
         }
         canvas.Restore();
     }
@@ -108,7 +111,7 @@ sealed class Printer
                 PrintBlurred(canvas, stamp);
                 break;
             case Shape.Image:
-                PrintImage(canvas, stamp);
+                PrintImage(canvas, stamp, stamp.Part, target);
                 break;
             case Shape.Text:
                 canvas.DrawText((SKTextBlob)stamp.Source!, 0, stamp.Amount, Ink(stamp));
@@ -130,20 +133,32 @@ sealed class Printer
                 canvas.DrawLine(target.Left, target.Top, target.Right, target.Bottom, Ink(stamp));
                 break;
             case Shape.Pierced:
-                canvas.Save();
                 foreach (var rect in (SKRect[])stamp.Source!)
                 {
                     hole.SetRect(rect, stamp.Amount, stamp.Amount);
                     canvas.ClipRoundRect(hole, SKClipOperation.Difference);
                 }
                 canvas.DrawRect(target, Ink(stamp, smooth: false));
-                canvas.Restore();
                 break;
         }
     }
 
-    void PrintImage(SKCanvas canvas, in Stamp stamp)
+    /// <summary>Most stamps are these. Placed and cut here, each takes one call and no change of the canvas.</summary>
+    void PrintUpright(SKCanvas canvas, in Stamp stamp, SKRectI clip)
     {
+        var whole = Geometry.Bounds(stamp.Target, stamp.ToWindow);
+        var shown = SKRect.Intersect(whole, clip);
+        if (!shown.IsEmpty)
+            PrintImage(canvas, stamp, Geometry.Map(shown, whole, stamp.Part), shown);
+    }
+
+    void PrintImage(SKCanvas canvas, in Stamp stamp, SKRect part, SKRect target) =>
+        canvas.DrawImage((SKImage)stamp.Source!, part, target, stamp.Copies ? SKSamplingOptions.Default : Smooth, ImagePaint(stamp));
+
+    SKPaint? ImagePaint(in Stamp stamp)
+    {
+        if (stamp.Colour == SKColors.White && !stamp.Grey && !stamp.IsTurned)
+            return null;
         var hue = stamp.Colour.WithAlpha(byte.MaxValue);
         // Only slanting edges need smoothing; on upright ones it would leave seams between slices.
         imagePaint.IsAntialias = stamp.IsTurned;
@@ -152,8 +167,7 @@ sealed class Printer
             stamp.Grey ? Greying
             : hue == SKColors.White ? null
             : Tint(hue);
-        var sampling = stamp.Copies ? SKSamplingOptions.Default : Smooth;
-        canvas.DrawImage((SKImage)stamp.Source!, stamp.Part, stamp.Target, sampling, imagePaint);
+        return imagePaint;
     }
 
     void PrintBlurred(SKCanvas canvas, in Stamp stamp)
@@ -162,7 +176,7 @@ sealed class Printer
         using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, stamp.Target);
         using var layer = new SKPaint { ImageFilter = blur };
         canvas.SaveLayer(layer);
-        PrintImage(canvas, stamp);
+        PrintImage(canvas, stamp, stamp.Part, stamp.Target);
         canvas.Restore();
     }
 

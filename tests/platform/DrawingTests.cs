@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Quillonmoor.Tests;
+
+public class DrawingTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(701, 613)]
+    public void Painting_only_the_changes_gives_the_same_picture_as_painting_everything(int width, int height)
+    {
+        using var game = new TestGame();
+        game.Resize(width, height);
+        game.Start(state => TestGame.SetLevel(state, 5));
+        using var kept = game.Screenshot();
+        using var canvas = new SKCanvas(kept);
+
+        Watch();
+        game.GoTo(SceneNames.Merge);
+        Watch();
+        game.Press(Driver.Middle(game.BoardController.ItemControllers.Find(item => item.canTap)!.Node));
+        game.MovePointer(new(333, -71));
+        Watch();
+        game.Release(new(333, -71));
+        game.Tap("EnergyCounter");
+        Watch();
+        game.Tap("BuyEnergy/Close");
+        Watch();
+
+        void Watch()
+        {
+            for (int i = 0; i < 12; i++)
+            {
+                game.Frame(0.07f);
+                game.Run.Draw(canvas, holdsLastFrame: true);
+            }
+            using var whole = game.Screenshot();
+            // A smoothed edge comes out a shade different where a clip cuts it.
+            Assert.InRange(kept.Bytes.Zip(whole.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 24), 0, 30);
+        }
+    }
+
+    [Fact]
+    public void What_lies_behind_shows_through_every_gap_of_a_drawing_and_through_all_of_a_faded_one()
+    {
+        using var driver = Driver.Bare();
+        var frame = new Sprite(
+            "frame",
+            new(800),
+            canvas =>
+            {
+                canvas.ClipRect(SKRect.Create(396, 396, 8, 8), SKClipOperation.Difference);
+                canvas.DrawColor(SKColors.Blue);
+            }
+        );
+        driver.Run.Root.Add(new Box("Behind", SKColors.Red).Fill());
+        var image = driver.Run.Root.Add(new Image("Frame", frame));
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Red], Across());
+
+        image.Alpha = 0.5f;
+        Assert.InRange(Across()[1].Red, 120, 135);
+
+        SKColor[] Across()
+        {
+            using var picture = driver.Screenshot();
+            return [picture.GetPixel(69, 480), picture.GetPixel(70, 480), picture.GetPixel(270, 480)];
+        }
+    }
+}
