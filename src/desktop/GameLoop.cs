@@ -35,6 +35,8 @@ sealed class GameLoop(Run run, GameWindow window, SdlAudio audio)
             {
                 window.VerticalSync = pacer.VerticalSync;
                 window.Show(run);
+                if (run.Time.Frame == 1)
+                    Log.Info("Showed the first frame");
             }
             WaitForNextFrame();
         }

@@ -9,6 +9,7 @@ public sealed partial class Run
     readonly List<Task> workInFlight = [];
     readonly DrawList drawList;
     readonly Compositor compositor = new();
+    Task writes = Task.CompletedTask;
     float fixedStepDebt;
 
     public Scheduler Scheduler { get; } = new();
@@ -91,6 +92,7 @@ public sealed partial class Run
     /// <summary>Releases the run without a farewell, as a killed process would. Call <see cref="Quit"/> first.</summary>
     public void Dispose()
     {
+        writes.Wait();
         Services.Dispose();
         Assets.Dispose();
         Logger.Dispose();
@@ -148,6 +150,9 @@ public sealed partial class Run
                 Task.WaitAny([work], 1);
         }
     }
+
+    /// <summary>Tracks a write that must not land on top of what a later run has written.</summary>
+    internal void FinishBeforeEnd(Task<bool> write) => writes = Task.WhenAll(writes, Track(write));
 
     internal void Enlist(Behaviour behaviour) => behaviours.Add(behaviour);
 

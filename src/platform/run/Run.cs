@@ -21,7 +21,7 @@ public sealed partial class Run : IDisposable
         MakeCurrent();
         Logger = new Logger(Path.Combine(DataDir, "game.log"), options.WallClock);
         Random = new GameRandom(options.Seed);
-        Prefs = new Prefs(Path.Combine(DataDir, "prefs.json"));
+        Prefs = new Prefs(this, Path.Combine(DataDir, "prefs.json"));
         Device = new DeviceInfo(Path.Combine(DataDir, "device-id"));
         Assets = new Assets(options.ContentDir, options.RasteriseInBackground);
         Strings = new Strings(Path.Combine(options.ContentDir, "strings"));

@@ -8,16 +8,17 @@ namespace Quillonmoor.Platform;
 public sealed class Prefs
 {
     const double SaveInterval = 1;
+    const double RetryInterval = 30;
 
     // Each value is kept as the text it is stored as, so floats read back exactly.
     readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
-    readonly string path;
+    readonly BackgroundFile file;
     bool dirty;
-    double nextSave;
+    double lastSave = double.NegativeInfinity;
 
-    internal Prefs(string path)
+    internal Prefs(Run run, string path)
     {
-        this.path = path;
+        file = new(run, path);
         try
         {
             foreach (var (key, value) in JsonNode.Parse(AtomicFile.ReadText(path) ?? "{}")?.AsObject() ?? [])
@@ -57,22 +58,26 @@ public sealed class Prefs
 
     public void Save()
     {
-        if (!dirty)
-            return;
-        var json = new JsonObject();
-        foreach (var (key, value) in values)
-            json[key] = value;
-        dirty = !AtomicFile.TryWrite(path, json.ToJsonString());
-        if (dirty)
-            nextSave += 30 * SaveInterval;
+        file.Flush();
+        if (dirty || file.LastWriteFailed)
+            file.Write(TakeText());
     }
 
     internal void SaveWhenDue(double now)
     {
-        if (!dirty || now < nextSave)
+        if (file.LastWriteFailed ? now < lastSave + RetryInterval : !dirty || now < lastSave + SaveInterval)
             return;
-        nextSave = now + SaveInterval;
-        Save();
+        lastSave = now;
+        file.WriteSoon(TakeText());
+    }
+
+    string TakeText()
+    {
+        dirty = false;
+        var json = new JsonObject();
+        foreach (var (key, value) in values)
+            json[key] = value;
+        return json.ToJsonString();
     }
 
     T Parse<T>(string key, T fallback)

@@ -6,10 +6,12 @@ namespace Quillonmoor.Screens;
 /// <remarks>The two play scenes are "addressable"; the boot scene and "Reset" are not.</remarks>
 public sealed class SceneController(Node loadCanvas, Node progressBar, float originWidth) : Singleton<SceneController>
 {
-    const float BarSeconds = 1.5f;
+    public const float BarSeconds = 1.5f;
+
     const float CurtainClosedSeconds = 0.7f;
     const float SceneSettleSeconds = 0.75f;
     const float BootScreenFadeSeconds = 0.2f;
+    const float DrawingsPatienceSeconds = 2;
 
     Node? currentScene;
 
@@ -51,6 +53,7 @@ public sealed class SceneController(Node loadCanvas, Node progressBar, float ori
         if (currentScene is null)
             return null;
         await FillBar(from: 0.5f, share: 0.5f, step: 0.1f);
+        await WaitForDrawings();
         Run.Scenes.Unload(left);
         // In real time, or a tutorial that pauses the game on arrival would stay behind the boot screen for good.
         Tween.Alpha(loadCanvas, 0, BootScreenFadeSeconds).InRealTime().Then(() => loadCanvas.Active = false);
@@ -83,9 +86,17 @@ public sealed class SceneController(Node loadCanvas, Node progressBar, float ori
             Run.Scenes.Unload(currentScene);
         var scene = LoadOrFallBack(sceneName);
         await RealSeconds(settleSeconds);
+        await WaitForDrawings();
         await RealSeconds(curtain.GetInChildren<LoadingSceneController>()!.FadeOut());
         Run.Scenes.Unload(curtain);
         return scene;
+    }
+
+    /// <summary>On a slow machine the cover stays a little longer, so that no drawing pops in after it.</summary>
+    async Task WaitForDrawings()
+    {
+        for (double end = Time.Real + DrawingsPatienceSeconds; Run.Assets.IsRasterising && Time.Real < end; )
+            await NextFrame();
     }
 
     /// <summary>Loads a scene or, should it fail, the one just left or any play scene that works.</summary>
@@ -119,6 +130,7 @@ public sealed class SceneController(Node loadCanvas, Node progressBar, float ori
         }
         if (scene is null)
             return;
+        Log.Info($"Arrived in scene {scene.Name}");
         sceneLoadingHistory.Add(scene.Name);
         int visits = sceneLoadingHistory.Count(name => name == scene.Name);
         MessageManager.Send(

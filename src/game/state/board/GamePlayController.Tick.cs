@@ -48,7 +48,7 @@ public sealed partial class GamePlayController
             return;
         Log.Guard(CheckCanMerge);
         CheckCanMergeTime = CHECK_CAN_MERGE_TIME;
-        Data.SaveData(postData: true);
+        Data.SaveData(postData: true, inBackground: true);
     }
 
     /// <summary>A timer may take itself or another off the list meanwhile.</summary>

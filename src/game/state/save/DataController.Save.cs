@@ -11,11 +11,12 @@ public sealed partial class DataController
 
     /// <summary>Writes the whole state.</summary>
     /// <param name="postData">Asks for a cloud copy; false withdraws a pending request.</param>
-    public void SaveData(bool postData)
+    /// <param name="inBackground">Returns before the disk has it, so that an autosave costs no frame.</param>
+    public void SaveData(bool postData, bool inBackground = false)
     {
         shouldPostData = postData;
         GetGameData().SaveTime = ToolHelper.ConvertToUnixTimeNow();
-        saveFile.Write(GetGameData());
+        saveFile.Write(GetGameData(), inBackground);
     }
 
     /// <summary>Saves, and neither asks for a cloud copy nor withdraws a request.</summary>

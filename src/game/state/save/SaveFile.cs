@@ -1,31 +1,42 @@
 namespace Quillonmoor.State;
 
 /// <summary>The state on disk: its JSON text, scrambled with the save key, as UTF-8.</summary>
-public sealed class SaveFile(string path, string key)
+public sealed class SaveFile(Run run, string path, string key)
 {
+    readonly BackgroundFile file = new(run, path);
     bool holdsDamagedSave;
 
     public static SaveFile Of(Run run) =>
-        new(System.IO.Path.Combine(run.DataDir, "data.dat"), run.Settings.GetString("saveKey"));
+        new(run, System.IO.Path.Combine(run.DataDir, "data.dat"), run.Settings.GetString("saveKey"));
 
     public string Path => path;
     public bool Exists => File.Exists(path);
 
     /// <summary>Throws when the file cannot be read or holds no state.</summary>
-    public GameData Read() => GameData.FromJson(Utils.XOROperator(File.ReadAllText(path), key));
+    public GameData Read()
+    {
+        file.Flush();
+        return GameData.FromJson(Utils.XOROperator(File.ReadAllText(path), key));
+    }
 
     /// <summary>A failure is logged and leaves the previous save whole.</summary>
-    public void Write(GameData state)
+    public void Write(GameData state, bool inBackground = false)
     {
         if (holdsDamagedSave)
             MoveAside();
-        if (!holdsDamagedSave)
-            AtomicFile.TryWrite(path, Utils.XOROperator(state.ToJson(), key));
+        if (holdsDamagedSave)
+            return;
+        string text = Utils.XOROperator(state.ToJson(), key);
+        if (inBackground)
+            file.WriteSoon(text);
+        else
+            file.Write(text);
     }
 
     /// <summary>Keeps an unreadable save under another name. Until that has worked, nothing overwrites it.</summary>
     public void MoveAside()
     {
+        file.Flush();
         string name = $"{path}.damaged-{Run.Current.WallNow:yyyyMMdd-HHmmss}";
         string target = name;
         for (int copy = 2; File.Exists(target); copy++)
