@@ -81,7 +81,12 @@ sealed record Raster(SKImage Image, SKRect Rect, SKRect Ink, Raster.Band[] Bands
     /// <summary>The largest rectangle within two, of which the first lies above the second.</summary>
     static SKRectI Join(SKRectI upper, SKRectI lower)
     {
-        var both = new SKRectI(Math.Max(upper.Left, lower.Left), upper.Top, Math.Min(upper.Right, lower.Right), lower.Bottom);
+        var both = new SKRectI(
+            Math.Max(upper.Left, lower.Left),
+            upper.Top,
+            Math.Min(upper.Right, lower.Right),
+            lower.Bottom
+        );
         var larger = upper.Area > lower.Area ? upper : lower;
         return upper.Bottom == lower.Top && both.Width > 0 && both.Area > larger.Area ? both : larger;
     }

@@ -11,7 +11,12 @@ static class Geometry
     public static SKRect Map(SKRect part, SKRect from, SKRect to)
     {
         var (x, y) = (to.Width / from.Width, to.Height / from.Height);
-        return SKRect.Create(to.Left + (part.Left - from.Left) * x, to.Top + (part.Top - from.Top) * y, part.Width * x, part.Height * y);
+        return SKRect.Create(
+            to.Left + (part.Left - from.Left) * x,
+            to.Top + (part.Top - from.Top) * y,
+            part.Width * x,
+            part.Height * y
+        );
     }
 
     /// <summary>The pixels whose centres are inside a rectangle that has been widened by a margin.</summary>
@@ -32,7 +37,10 @@ static class Geometry
 
     public static SKRect OnWholePixels(SKRect rect, in Matrix3x2 m)
     {
-        var (from, to) = (OnWholePixels(new Vector2(rect.Left, rect.Top), m), OnWholePixels(new Vector2(rect.Right, rect.Bottom), m));
+        var (from, to) = (
+            OnWholePixels(new Vector2(rect.Left, rect.Top), m),
+            OnWholePixels(new Vector2(rect.Right, rect.Bottom), m)
+        );
         return new(from.X, from.Y, to.X, to.Y);
     }
 

@@ -44,7 +44,12 @@ public sealed partial class Run
     {
         MakeCurrent();
         drawList.Collect(Root);
-        compositor.Draw(canvas, drawList.Record(Assets), SKRectI.Create((int)Screen.Size.X, (int)Screen.Size.Y), holdsLastFrame);
+        compositor.Draw(
+            canvas,
+            drawList.Record(Assets),
+            SKRectI.Create((int)Screen.Size.X, (int)Screen.Size.Y),
+            holdsLastFrame
+        );
         Assets.EndFrame();
     }
 

@@ -8,6 +8,5 @@ public sealed class Pie(string name, SKColor colour) : Node(name)
 
     protected internal override bool Draws => Fill > 0;
 
-    protected internal override void Draw(Painter painter) =>
-        painter.FillSlice(Rect, 360 * Math.Min(Fill, 1), colour);
+    protected internal override void Draw(Painter painter) => painter.FillSlice(Rect, 360 * Math.Min(Fill, 1), colour);
 }

@@ -19,7 +19,17 @@ sealed class DrawList(Screen screen)
         toWindow = Matrix3x2.CreateScale(screen.Scale) * Matrix3x2.CreateTranslation(screen.Size / 2);
         Visit(
             root,
-            new Entry(root, Matrix3x2.Identity, view, Alpha: 1, Detail: 1, Layer: 0, Grey: false, Posed: false, TakesPointer: true)
+            new Entry(
+                root,
+                Matrix3x2.Identity,
+                view,
+                Alpha: 1,
+                Detail: 1,
+                Layer: 0,
+                Grey: false,
+                Posed: false,
+                TakesPointer: true
+            )
         );
         order.Sort();
     }
@@ -36,7 +46,16 @@ sealed class DrawList(Screen screen)
                 continue;
             // Even what is still invisible, so that its images are ready by the time it fades in.
             var clip = SKRectI.Round(Geometry.Bounds(entry.Clip, toWindow));
-            painter.Begin(assets, entry.Matrix * toWindow, clip, entry.Alpha, entry.Grey, entry.Posed, screen.ImageScale, entry.Detail);
+            painter.Begin(
+                assets,
+                entry.Matrix * toWindow,
+                clip,
+                entry.Alpha,
+                entry.Grey,
+                entry.Posed,
+                screen.ImageScale,
+                entry.Detail
+            );
             entry.Node.Draw(painter);
         }
         return CollectionsMarshal.AsSpan(painter.Stamps);
@@ -72,7 +91,10 @@ sealed class DrawList(Screen screen)
             parent.TakesPointer && !node.IgnoresPointer
         );
         if (node.MovesByWholePixels)
-            entry.Matrix = entry.Matrix with { Translation = Geometry.OnWholePixels(entry.Matrix.Translation, toWindow) };
+            entry.Matrix = entry.Matrix with
+            {
+                Translation = Geometry.OnWholePixels(entry.Matrix.Translation, toWindow),
+            };
         if (node.Clips)
             entry.Clip = SKRect.Intersect(entry.Clip, Geometry.Bounds(node.Rect, entry.Matrix));
         if ((node.Draws || node.Hittable) && entry.Clip.IntersectsWith(Geometry.Bounds(node.DrawBounds, entry.Matrix)))

@@ -7,7 +7,8 @@ public sealed class Painter
     const float BackdropArea = 700 * 700;
 
     /// <summary>In window pixels: how far a device may misplace an edge, and how far a smoothed one spreads.</summary>
-    const float Doubt = 0.1f, Fringe = 1.5f;
+    const float Doubt = 0.1f,
+        Fringe = 1.5f;
 
     Assets assets = null!;
     SKRectI clip;
@@ -25,21 +26,59 @@ public sealed class Painter
 
     /// <summary>Fills a rectangle but for some rounded holes. Pass the same array for as long as they stay the same.</summary>
     public void FillAround(SKRect rect, SKRect[] holes, float radius, SKColor colour) =>
-        Add(new() { Shape = Shape.Pierced, Target = rect, Source = holes, Amount = radius }, colour, rect);
+        Add(
+            new()
+            {
+                Shape = Shape.Pierced,
+                Target = rect,
+                Source = holes,
+                Amount = radius,
+            },
+            colour,
+            rect
+        );
 
     public void FillOval(SKRect rect, SKColor colour) => Add(new() { Shape = Shape.Oval, Target = rect }, colour, rect);
 
     /// <summary>Fills some degrees of a disc, clockwise from the top.</summary>
     public void FillSlice(SKRect rect, float degrees, SKColor colour) =>
-        Add(new() { Shape = Shape.Slice, Target = rect, Amount = degrees }, colour, rect);
+        Add(
+            new()
+            {
+                Shape = Shape.Slice,
+                Target = rect,
+                Amount = degrees,
+            },
+            colour,
+            rect
+        );
 
     public void StrokeRoundRect(SKRect rect, float radius, SKColor colour, float width) =>
-        Add(new() { Shape = Shape.RoundRect, Target = rect, Amount = radius, StrokeWidth = width }, colour, rect);
+        Add(
+            new()
+            {
+                Shape = Shape.RoundRect,
+                Target = rect,
+                Amount = radius,
+                StrokeWidth = width,
+            },
+            colour,
+            rect
+        );
 
     public void StrokeLine(Vector2 from, Vector2 to, SKColor colour, float width)
     {
         var ends = new SKRect(from.X, from.Y, to.X, to.Y);
-        Add(new() { Shape = Shape.Line, Target = ends, StrokeWidth = width }, colour, ends.Standardized);
+        Add(
+            new()
+            {
+                Shape = Shape.Line,
+                Target = ends,
+                StrokeWidth = width,
+            },
+            colour,
+            ends.Standardized
+        );
     }
 
     /// <summary>Draws a sprite into a rectangle, multiplied by a tint.</summary>
@@ -48,13 +87,32 @@ public sealed class Painter
         if (assets.Raster(sprite, resolution * target.Width / sprite.Size.X) is not { } raster)
             return;
         if (blurRadius > 0)
-            Add(new() { Source = raster.Image, Part = raster.Rect, Target = target, Amount = blurRadius }, tint, target);
+            Add(
+                new()
+                {
+                    Source = raster.Image,
+                    Part = raster.Rect,
+                    Target = target,
+                    Amount = blurRadius,
+                },
+                tint,
+                target
+            );
         else
             AddWhole(raster, target, tint);
     }
 
     public void Draw(SKImage image, SKRect target, SKColor tint) =>
-        Add(new() { Source = image, Part = image.Info.Rect, Target = target }, tint, target);
+        Add(
+            new()
+            {
+                Source = image,
+                Part = image.Info.Rect,
+                Target = target,
+            },
+            tint,
+            target
+        );
 
     /// <summary>Has a sprite rasterised for its natural size here, so that it is ready when it comes to be drawn.</summary>
     public void Prepare(Sprite sprite) => assets.Raster(sprite, resolution);
@@ -73,7 +131,13 @@ public sealed class Painter
         Slice(all.Width - end, all.Width, target.Right - endWidth, target.Right);
 
         void Slice(float from, float to, float left, float right) =>
-            AddPart(raster, new(from, 0, to, all.Height), new(left, target.Top, right, target.Bottom), SKColors.White, copies);
+            AddPart(
+                raster,
+                new(from, 0, to, all.Height),
+                new(left, target.Top, right, target.Bottom),
+                SKColors.White,
+                copies
+            );
     }
 
     /// <summary>Draws a sprite, and continues its first and last lines up to a top and down to a bottom.</summary>
@@ -89,14 +153,39 @@ public sealed class Painter
         AddWhole(raster, target, SKColors.White);
 
         void Continue(float line, float from, float to) =>
-            AddPart(raster, SKRect.Create(0, line, all.Width, 1), new(target.Left, from, target.Right, to), SKColors.White, IsLifeSize(all.Size, target));
+            AddPart(
+                raster,
+                SKRect.Create(0, line, all.Width, 1),
+                new(target.Left, from, target.Right, to),
+                SKColors.White,
+                IsLifeSize(all.Size, target)
+            );
     }
 
     /// <param name="reach">A box that the glyphs stay within.</param>
     internal void DrawText(SKTextBlob glyphs, SKRect reach, SKColor colour, float strokeWidth = 0, float drop = 0) =>
-        Add(new() { Shape = Shape.Text, Source = glyphs, StrokeWidth = strokeWidth, Amount = drop }, colour, reach);
+        Add(
+            new()
+            {
+                Shape = Shape.Text,
+                Source = glyphs,
+                StrokeWidth = strokeWidth,
+                Amount = drop,
+            },
+            colour,
+            reach
+        );
 
-    internal void Begin(Assets assets, in Matrix3x2 toWindow, SKRectI clip, float alpha, bool grey, bool posed, float imageScale, float detail)
+    internal void Begin(
+        Assets assets,
+        in Matrix3x2 toWindow,
+        SKRectI clip,
+        float alpha,
+        bool grey,
+        bool posed,
+        float imageScale,
+        float detail
+    )
     {
         (this.assets, ToWindow, this.clip, this.alpha, this.grey) = (assets, toWindow, clip, Math.Min(alpha, 1), grey);
         this.posed = posed;
@@ -152,8 +241,19 @@ public sealed class Painter
                 return;
             ink.Intersect(part);
             var place = Geometry.Map(ink, part, target);
-            var stamp = new Stamp { Source = raster.Image, Part = ink, Target = place, Copies = copies };
-            Add(stamp, tint, place, solid.IntersectsWith(part) ? Geometry.Map(SKRect.Intersect(solid, part), part, target) : default);
+            var stamp = new Stamp
+            {
+                Source = raster.Image,
+                Part = ink,
+                Target = place,
+                Copies = copies,
+            };
+            Add(
+                stamp,
+                tint,
+                place,
+                solid.IntersectsWith(part) ? Geometry.Map(SKRect.Intersect(solid, part), part, target) : default
+            );
         }
     }
 

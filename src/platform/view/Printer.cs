@@ -153,7 +153,13 @@ sealed class Printer
     }
 
     void PrintImage(SKCanvas canvas, in Stamp stamp, SKRect part, SKRect target) =>
-        canvas.DrawImage((SKImage)stamp.Source!, part, target, stamp.Copies ? SKSamplingOptions.Default : Smooth, ImagePaint(stamp));
+        canvas.DrawImage(
+            (SKImage)stamp.Source!,
+            part,
+            target,
+            stamp.Copies ? SKSamplingOptions.Default : Smooth,
+            ImagePaint(stamp)
+        );
 
     SKPaint? ImagePaint(in Stamp stamp)
     {

@@ -5,7 +5,8 @@ public sealed class WorldLayer : Node
 {
     readonly Camera camera = Run.Current.Camera;
 
-    public WorldLayer(string name) : base(name) => MovesByWholePixels = true;
+    public WorldLayer(string name)
+        : base(name) => MovesByWholePixels = true;
 
     protected internal override Matrix3x2 LocalMatrix =>
         Matrix3x2.CreateTranslation(-Camera.ToPixels(camera.Position)) * Matrix3x2.CreateScale(camera.Zoom);

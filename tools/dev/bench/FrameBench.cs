@@ -18,7 +18,9 @@ sealed class FrameBench(GameWindow window)
 
     public void Report(IEnumerable<Scenario> scenarios)
     {
-        Console.WriteLine($"{window.Size.X}x{window.Size.Y} with {window.Renderer}; milliseconds, as scenario / bare loop = ratio");
+        Console.WriteLine(
+            $"{window.Size.X}x{window.Size.Y} with {window.Renderer}; milliseconds, as scenario / bare loop = ratio"
+        );
         Row("", "median", "reach", "99th percentile (3)", "update only", "idle bytes a frame: median, mean (1024)");
         foreach (var scenario in scenarios)
             Measure(scenario);
@@ -40,7 +42,9 @@ sealed class FrameBench(GameWindow window)
         }
         List<double> bytes = [.. Enumerable.Range(0, IdleFrames).Select(_ => GameFrame(game).Bytes)];
 
-        List<double> floor = [], frames = [], updates = [];
+        List<double> floor = [],
+            frames = [],
+            updates = [];
         for (int round = 0; round < Rounds; round++)
         {
             events.Pump();

@@ -24,7 +24,10 @@ static class ProcessBench
         using var save = new TestGame();
         save.SkipClock(DateTimeOffset.UtcNow - save.Clock.GetUtcNow());
         save.Start(state => TestGame.SetLevel(state, 5)).Quit();
-        List<double> bareWindows = [], barePeaks = [], firstFrames = [], arrivals = [];
+        List<double> bareWindows = [],
+            barePeaks = [],
+            firstFrames = [],
+            arrivals = [];
         double? resting = null;
         for (int launch = 1; launch <= Launches; launch++)
         {
@@ -39,7 +42,13 @@ static class ProcessBench
             string log = Path.Combine(save.DataDir, "game.log");
             File.Delete(log);
             clock.Restart();
-            using var game = Start("Quillonmoor.dll", "--data-dir", save.DataDir, "--size", $"{Bench.WindowSize.Width}x{Bench.WindowSize.Height}");
+            using var game = Start(
+                "Quillonmoor.dll",
+                "--data-dir",
+                save.DataDir,
+                "--size",
+                $"{Bench.WindowSize.Width}x{Bench.WindowSize.Height}"
+            );
             try
             {
                 firstFrames.Add(WaitForLine(log, "Showed the first frame", clock));
@@ -58,53 +67,68 @@ static class ProcessBench
 
         double window = Median(bareWindows);
         Row("launch to first frame, s", Median(firstFrames), window, "1.5 bare windows");
-        Row("launch to restaurant, s", Median(arrivals), 1.5 * window + SceneController.BarSeconds + 0.5, "1: that, the boot bar and 0.5 s");
+        Row(
+            "launch to restaurant, s",
+            Median(arrivals),
+            1.5 * window + SceneController.BarSeconds + 0.5,
+            "1: that, the boot bar and 0.5 s"
+        );
         Row("peak memory, MB", memory[0], Median(barePeaks), "2 bare loops");
         Row($"after {Switches} scene switches, MB", memory[2], memory[1], "1.05 of what it was before");
-        Console.WriteLine($"{"processor while minimised", -32}{(resting is null ? "needs xdotool" : $"{resting:P2}"), -27}reach 1 % of a core");
+        Console.WriteLine(
+            $"{"processor while minimised", -32}{(resting is null ? "needs xdotool" : $"{resting:P2}"), -27}reach 1 % of a core"
+        );
 
         static double Median(List<double> values) => Bench.Quantile(values, 0.5);
     }
 
     /// <summary>Prints a line at its first frame, and its peak memory after a spell of the bare loop.</summary>
     public static Command BareCommand() =>
-        InWindow(Bare, window =>
-        {
-            window.Show(canvas => canvas.Clear());
-            Console.WriteLine();
-            var loop = new BareLoop(window.Size);
-            for (int i = 0; i < BareFrames; i++)
-                window.Show(loop.Draw);
-            return [Process.GetCurrentProcess().PeakWorkingSet64];
-        });
+        InWindow(
+            Bare,
+            window =>
+            {
+                window.Show(canvas => canvas.Clear());
+                Console.WriteLine();
+                var loop = new BareLoop(window.Size);
+                for (int i = 0; i < BareFrames; i++)
+                    window.Show(loop.Draw);
+                return [Process.GetCurrentProcess().PeakWorkingSet64];
+            }
+        );
 
     /// <summary>Prints the game's peak memory, and its memory before and after many scene switches.</summary>
     public static Command SwitchesCommand() =>
-        InWindow(Switching, window =>
-        {
-            using var game = new TestGame { RasterisesInBackground = true, HasBackend = true };
-            Scenarios.OpenFullBoard(game);
-            long before = Switch(WarmUpSwitches);
-            long after = Switch(Switches);
-            return [Process.GetCurrentProcess().PeakWorkingSet64, before, after];
-
-            // The most over the switches, since at any one moment memory depends on when garbage was last collected.
-            long Switch(int times)
+        InWindow(
+            Switching,
+            window =>
             {
-                long most = 0;
-                for (int i = 0; i < times; i++)
+                using var game = new TestGame { RasterisesInBackground = true, HasBackend = true };
+                Scenarios.OpenFullBoard(game);
+                long before = Switch(WarmUpSwitches);
+                long after = Switch(Switches);
+                return [Process.GetCurrentProcess().PeakWorkingSet64, before, after];
+
+                // The most over the switches, since at any one moment memory depends on when garbage was last collected.
+                long Switch(int times)
                 {
-                    SceneController.Instance.LoadScene(game.Scene == SceneNames.Merge ? SceneNames.Decoration : SceneNames.Merge);
-                    while (SceneController.Instance.isLoading || game.Run.Assets.IsRasterising)
+                    long most = 0;
+                    for (int i = 0; i < times; i++)
                     {
-                        game.Frame(0.1f);
-                        window.Show(game.Run);
+                        SceneController.Instance.LoadScene(
+                            game.Scene == SceneNames.Merge ? SceneNames.Decoration : SceneNames.Merge
+                        );
+                        while (SceneController.Instance.isLoading || game.Run.Assets.IsRasterising)
+                        {
+                            game.Frame(0.1f);
+                            window.Show(game.Run);
+                        }
+                        most = Math.Max(most, Environment.WorkingSet);
                     }
-                    most = Math.Max(most, Environment.WorkingSet);
+                    return most;
                 }
-                return most;
             }
-        });
+        );
 
     static Command InWindow(string name, Func<GameWindow, long[]> measureBytes)
     {
@@ -119,11 +143,21 @@ static class ProcessBench
     }
 
     static Process Start(string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments]) { RedirectStandardOutput = true })!;
+        Process.Start(
+            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. arguments])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
 
     /// <summary>The megabytes that a command of <see cref="InWindow"/> prints as it ends.</summary>
     static double[] Figures(Process process) =>
-        [.. process.StandardOutput.ReadToEnd().Split(' ').Select(bytes => double.Parse(bytes, CultureInfo.InvariantCulture) / Megabyte)];
+        [
+            .. process
+                .StandardOutput.ReadToEnd()
+                .Split(' ')
+                .Select(bytes => double.Parse(bytes, CultureInfo.InvariantCulture) / Megabyte),
+        ];
 
     static double WaitForLine(string log, string line, Stopwatch clock)
     {
@@ -133,14 +167,19 @@ static class ProcessBench
         return clock.Elapsed.TotalSeconds;
     }
 
-    /// <returns>None without the tool that hides the window.</returns>
+    /// <returns>None when the window could not be hidden.</returns>
     static double? CoreShareWhileMinimised(Process game)
     {
         var (settling, spell) = (TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(5));
         try
         {
-            using var hide = Process.Start("xdotool", ["search", "--onlyvisible", "--pid", $"{game.Id}", "windowunmap", "%@"]);
+            using var hide = Process.Start(
+                "xdotool",
+                ["search", "--all", "--pid", $"{game.Id}", "--name", GameWindow.Title, "windowunmap", "%@"]
+            );
             hide.WaitForExit();
+            if (hide.ExitCode != 0)
+                return null;
         }
         catch (Win32Exception)
         {

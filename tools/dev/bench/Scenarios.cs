@@ -8,11 +8,31 @@ public static class Scenarios
     public static readonly Scenario[] All =
     [
         // These come first, while nothing that they open has been opened before.
-        new("popups, board") { Open = OpenFullBoard, Drive = Scenario.Tapping("Foot/shop", "Shop/Header/Close", "StorageButton", "Close", "EnergyCounter", "BuyEnergy/Close") },
+        new("popups, board")
+        {
+            Open = OpenFullBoard,
+            Drive = Scenario.Tapping(
+                "Foot/shop",
+                "Shop/Header/Close",
+                "StorageButton",
+                "Close",
+                "EnergyCounter",
+                "BuyEnergy/Close"
+            ),
+        },
         new("popups, restaurant")
         {
             Open = game => game.Start(state => TestGame.SetLevel(state, LevelPanelController.FeatureUnlockLevel)),
-            Drive = Scenario.Tapping("SettingsButton", "Settings/Close", nameof(DailyMissionIcon), "DailyMissionPanel/Close", nameof(LuckyWheelIcon), "LuckyWheel/Close", nameof(RelaxCornerIcon), "RelaxCorner/Close"),
+            Drive = Scenario.Tapping(
+                "SettingsButton",
+                "Settings/Close",
+                nameof(DailyMissionIcon),
+                "DailyMissionPanel/Close",
+                nameof(LuckyWheelIcon),
+                "LuckyWheel/Close",
+                nameof(RelaxCornerIcon),
+                "RelaxCorner/Close"
+            ),
         },
         new("restaurant", Reach: 2) { Open = game => game.Start(state => TestGame.SetLevel(state, 5)) },
         new("panning map", Reach: 2)

@@ -20,7 +20,6 @@ public sealed class Walker : Behaviour
     {
         protected override bool Draws => true;
 
-        protected override void Draw(Painter painter) =>
-            painter.FillOval(Rect, Theme.Ink.WithAlpha(50));
+        protected override void Draw(Painter painter) => painter.FillOval(Rect, Theme.Ink.WithAlpha(50));
     }
 }
