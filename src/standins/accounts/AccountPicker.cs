@@ -15,6 +15,8 @@ static class AccountPicker
         ("Pim", "customer_3"),
     ];
 
+    public static string NonePicked => Line("none").ToString();
+
     /// <returns>The account picked; none when the player backed out.</returns>
     public static Task<string?> Ask(AccountProvider provider)
     {

@@ -37,7 +37,7 @@ public sealed class LocalAppleSignIn(AccountServices services, Grants grants) : 
         if (await AccountPicker.Ask(AccountProvider.Apple) is { } account)
             await Answer(() => onCredential(Issue(account, nonce)), onError);
         else
-            answers.Enqueue(() => onError(new(AppleErrorCode.Canceled, "No account was picked.")));
+            answers.Enqueue(() => onError(new(AppleErrorCode.Canceled, AccountPicker.NonePicked)));
     }
 
     AppleIdCredential Issue(string account, string nonce) =>
