@@ -30,6 +30,8 @@ public sealed class DailyFeaturesPage : IGalleryPage
             foreach (string id in new[] { "1_1_1", "1_1_2", "2_1_1", "2_1_2", "2_1_3", "2_1_4" })
                 game.Tap("Level_" + id);
             Shot("achievements-group", after: 2.5);
+            var chains = game.Data.ItemDataBases.Select(item => item.ID.Split('_')[0]).Distinct();
+            studio.TryEach(game, "achievements-group", chains.Select(chain => Text.Of("collection_ui", $"family_{chain}_title")));
             game.Tap("AchievementGroupPanel/Close");
             game.Advance(0.6);
         }

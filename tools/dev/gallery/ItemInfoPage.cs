@@ -73,6 +73,7 @@ public sealed class ItemInfoPage : IGalleryPage
         game.Tap((3, 3));
         game.Tap("InfoBar/Info");
         Shot(studio, game, "chain");
+        studio.TryEach(game, "chain", game.Data.ItemDataBases.Select(item => DisplayItem.NameOf(item.ID)));
         studio.Shot(game, "chain-wide", (1280, 720));
         game.Tap("Producers/1_2_4");
         Shot(studio, game, "chain-purchase");

@@ -3,6 +3,9 @@ namespace Quillonmoor.Dev;
 /// <summary>The home screen, and a renovation from its task to its chosen look.</summary>
 public sealed class RenovationPage : IGalleryPage
 {
+    static IEnumerable<Text> TaskTitles =>
+        DecorationDataController.Instance.decorationCollection.Select(RenovationText.Title);
+
     public void Shoot(Studio studio)
     {
         FirstPiece(studio);
@@ -32,6 +35,7 @@ public sealed class RenovationPage : IGalleryPage
         studio.Shot(game, "home-new");
         game.OpenTask(100);
         studio.Shot(game, "renovate-popup");
+        studio.TryEach(game, "renovate-popup", TaskTitles);
         game.Tap("Complete");
         game.Advance(0.75);
         studio.Shot(game, "renovate-paying");
@@ -70,6 +74,7 @@ public sealed class RenovationPage : IGalleryPage
         game.Tap("Tasks");
         game.Advance(0.5);
         studio.Shot(game, "renovate-tasks");
+        studio.TryEach(game, "renovate-tasks", TaskTitles);
         game.Tap("TaskPanel/Close");
         game.Advance(0.6);
 

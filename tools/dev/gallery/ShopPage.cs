@@ -38,6 +38,7 @@ public sealed class ShopPage : IGalleryPage
             game.Adverts.HasRewarded = true;
             game.ScrollShopTo("Freebies");
             Settled("shop-freebies");
+            studio.TryEach(game, "shop-freebies", Catalogues.ShopItems().Select(row => DisplayItem.NameOf(row.ID)));
             game.TapInShop("RestockForAdvert");
             game.WatchAdvert();
             game.Advance(1);

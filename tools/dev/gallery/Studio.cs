@@ -13,13 +13,26 @@ public sealed class Studio(string? directory, int width, int height, string loca
         game.Frame();
         if (directory is not null)
             game.Screenshot(Path.Combine(directory, name + ".png"));
-        CheckText(game, name);
+        CheckFit(game, name, ShownLabels(game));
     }
 
-    /// <summary>Notes the text on the screen that does not fit, trying every language.</summary>
-    public void CheckText(Driver game, string name)
+    /// <summary>Tries every text of a kind, such as the item names, in a label that now shows one of them.</summary>
+    public void TryEach(Driver game, string name, IEnumerable<Text> kind)
     {
-        var labels = game.Run.Root.GetAll<Label>().Where(label => label.IsShown).ToList();
+        var texts = kind.ToList();
+        var words = texts.Select(text => text.ToString()).ToHashSet();
+        var label = ShownLabels(game).Last(label => words.Contains(label.Plain));
+        foreach (var text in texts.Append(label.Text))
+        {
+            label.Text = text;
+            CheckFit(game, name, [label]);
+        }
+    }
+
+    static List<Label> ShownLabels(Driver game) => [.. game.Run.Root.GetAll<Label>().Where(label => label.IsShown)];
+
+    void CheckFit(Driver game, string name, List<Label> labels)
+    {
         foreach (var (_, code) in LanguageManager.Locales)
         {
             game.Run.Strings.Locale = code;
