@@ -31,7 +31,11 @@ public sealed class DailyFeaturesPage : IGalleryPage
                 game.Tap("Level_" + id);
             Shot("achievements-group", after: 2.5);
             var chains = game.Data.ItemDataBases.Select(item => item.ID.Split('_')[0]).Distinct();
-            studio.TryEach(game, "achievements-group", chains.Select(chain => Text.Of("collection_ui", $"family_{chain}_title")));
+            studio.TryEach(
+                game,
+                "achievements-group",
+                chains.Select(chain => Text.Of("collection_ui", $"family_{chain}_title"))
+            );
             game.Tap("AchievementGroupPanel/Close");
             game.Advance(0.6);
         }
