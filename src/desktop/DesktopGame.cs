@@ -13,6 +13,7 @@ public static class DesktopGame
     {
         // The first drawing is slow to load its renderer, so one is made while the window opens.
         var icon = Task.Run(WindowIcon.Draw);
+        var warmUp = Task.Run(Game.WarmUp);
         CheckSettings(options.DataDir);
         using var display = new Display();
         using var claim = DataFolder.Claim(options.DataDir);
@@ -24,6 +25,7 @@ public static class DesktopGame
         using var run = Start(options, window, audio);
         try
         {
+            warmUp.Forget();
             ShowIcon(window, icon).Forget();
             new GameLoop(run, window, audio).RunUntilQuit();
         }

@@ -10,13 +10,13 @@ public sealed record Scenario(string Name, double? Reach = null)
     /// <summary>Queues the pointer events of one frame, by its number. It must not play frames itself.</summary>
     public Action<TestGame, int>? Drive { get; init; }
 
-    /// <summary>Taps some nodes in turn, one a second.</summary>
+    /// <summary>Taps some nodes in turn, one a second, round and round.</summary>
     public static Action<TestGame, int> Tapping(params string[] paths) =>
         (game, frame) =>
         {
-            if (Math.DivRem(frame, 60) is not (var turn, 10) || turn >= paths.Length)
+            if (Math.DivRem(frame, 60) is not (var turn, 10))
                 return;
-            var node = game.Node(paths[turn]);
+            var node = game.Node(paths[turn % paths.Length]);
             if (!game.CanTap(node))
                 throw new InvalidOperationException($"{node} is covered.");
             var point = game.Run.Screen.CanvasToWindow(Driver.Middle(node));
