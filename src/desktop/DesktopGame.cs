@@ -18,6 +18,8 @@ public static class DesktopGame
         using var display = new Display();
         using var claim = DataFolder.Claim(options.DataDir);
         using var window = new GameWindow(options.Size ?? display.TallestPortrait);
+        // The boot screen's sky, or the window would be black while the services start.
+        window.Show(canvas => canvas.Clear(Screens.Theme.Blue));
         using var audio = new SdlAudio(Path.Combine(RunOptions.BuiltInContent, "sound"));
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
