@@ -7,6 +7,23 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_run_ends_only_once_its_background_work_has_and_starts_none_afterwards()
+    {
+        var run = game.Run;
+        string path = Path.Combine(game.DataDir, "slow");
+        run.Background(() =>
+        {
+            Thread.Sleep(100);
+            AtomicFile.Write(path, "written");
+        });
+
+        game.Kill();
+
+        Assert.Equal("written", AtomicFile.ReadText(path));
+        Assert.True(run.Background(() => true).IsCanceled);
+    }
+
+    [Fact]
     public void Preferences_and_the_device_id_come_back_exactly_after_a_kill()
     {
         string device = game.Run.Device.Id;

@@ -4,12 +4,16 @@ public sealed partial class Run
 {
     const int MaxFixedStepsPerFrame = 5;
 
+    /// <summary>How long a stuck disk may keep a run from ending.</summary>
+    static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(10);
+
     readonly MainThreadContext mainThread = new();
     readonly List<Behaviour> behaviours = [];
     readonly List<Task> workInFlight = [];
     readonly DrawList drawList;
     readonly Compositor compositor = new();
     Task writes = Task.CompletedTask;
+    readonly WorkGate backgroundWork = new();
     float fixedStepDebt;
 
     public Scheduler Scheduler { get; } = new();
@@ -95,9 +99,11 @@ public sealed partial class Run
     }
 
     /// <summary>Releases the run without a farewell, as a killed process would. Call <see cref="Quit"/> first.</summary>
+    /// <remarks>Background work is finished first, so that nothing touches the data folder afterwards.</remarks>
     public void Dispose()
     {
         writes.Wait();
+        backgroundWork.Close(ClosingPatience);
         Services.Dispose();
         Assets.Dispose();
         Logger.Dispose();
@@ -132,7 +138,17 @@ public sealed partial class Run
             return true;
         });
 
-    public Task<T> Background<T>(Func<T> work) => Track(Task.Run(work));
+    /// <summary>Does some work on another thread. A run that has ended starts none.</summary>
+    public Task<T> Background<T>(Func<T> work) =>
+        backgroundWork.TryEnter() is { } pass
+            ? Track(
+                Task.Run(() =>
+                {
+                    using (pass)
+                        return work();
+                })
+            )
+            : Task.FromCanceled<T>(new(canceled: true));
 
     /// <summary>Runs an action in the next frame. Safe from any thread.</summary>
     public void Post(Action action) => mainThread.Post(_ => action(), null);

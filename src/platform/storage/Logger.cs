@@ -4,6 +4,7 @@ namespace Quillonmoor.Platform;
 public sealed class Logger(string path, TimeProvider clock) : IDisposable
 {
     readonly BoundedLog file = new(path);
+    readonly Lock gate = new();
     bool closed;
 
     /// <summary>Raised on the thread that logged.</summary>
@@ -11,11 +12,18 @@ public sealed class Logger(string path, TimeProvider clock) : IDisposable
 
     public void Write(LogLevel level, string message)
     {
-        if (closed)
-            return;
-        file.Append($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level} {message}");
+        lock (gate)
+        {
+            if (closed)
+                return;
+            file.Append($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level} {message}");
+        }
         Logged?.Invoke(level, message);
     }
 
-    public void Dispose() => closed = true;
+    public void Dispose()
+    {
+        lock (gate)
+            closed = true;
+    }
 }

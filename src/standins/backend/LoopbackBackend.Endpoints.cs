@@ -54,14 +54,15 @@ public sealed partial class LoopbackBackend
             );
     }
 
-    static async Task Answer(HttpContext http, Func<Call, IResult> answer)
+    async Task Answer(HttpContext http, Func<Call, IResult> answer)
     {
         using var body = new MemoryStream();
         await http.Request.Body.CopyToAsync(body);
         IResult result;
         try
         {
-            result = answer(new(http, body.ToArray()));
+            using var pass = files.TryEnter();
+            result = pass is null ? Results.StatusCode(503) : answer(new(http, body.ToArray()));
         }
         catch (Exception failure) when (failure is JsonException or MessagePackSerializationException)
         {

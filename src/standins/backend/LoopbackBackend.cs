@@ -40,9 +40,13 @@ public sealed partial class LoopbackBackend : IDisposable
     public const string LogFileName = "backend.jsonl";
 
     static readonly TimeSpan ClosingGrace = TimeSpan.FromMilliseconds(250);
+    static readonly TimeSpan DiskPatience = TimeSpan.FromSeconds(5);
 
     readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     readonly CancellationTokenSource stopping = new();
+
+    // A cold server may take longer to stop than the game waits for it, but it must not touch its files any more.
+    readonly WorkGate files = new();
     readonly TimeProvider clock;
     readonly BackendAccounts accounts;
     readonly GiftCodes giftCodes;
@@ -82,6 +86,7 @@ public sealed partial class LoopbackBackend : IDisposable
     {
         _ = stopping.CancelAsync();
         Task.WaitAny([Serving], ClosingGrace);
+        files.Close(DiskPatience);
         listener.Dispose();
     }
 
@@ -95,7 +100,9 @@ public sealed partial class LoopbackBackend : IDisposable
         app.Use(Misbehave);
         MapEndpoints(app);
         stopping.Token.ThrowIfCancellationRequested();
-        giftCodes.WriteSampleIfMissing();
+        using (var pass = files.TryEnter())
+            if (pass is not null)
+                giftCodes.WriteSampleIfMissing();
         await app.RunAsync(stopping.Token);
     }
 
