@@ -18,7 +18,7 @@ public sealed class Image : Node
     /// <summary>Fills the node and spills over on one axis, instead of fitting inside it.</summary>
     public bool Covers { get; set; }
 
-    /// <summary>In the node's pixels. Dear, so for one picture at a time.</summary>
+    /// <summary>In the node's pixels. For one picture at a time, because only the last blur is kept.</summary>
     public float BlurRadius { get; set; }
 
     protected internal override bool Draws => Sprite is not null && Size.X > 0;

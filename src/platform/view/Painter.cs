@@ -10,6 +10,7 @@ public sealed class Painter
     const float Doubt = 0.1f,
         Fringe = 1.5f;
 
+    readonly BlurredCopy blurred = new();
     Assets assets = null!;
     SKRectI clip;
     float alpha;
@@ -86,20 +87,7 @@ public sealed class Painter
     {
         if (assets.Raster(sprite, resolution * target.Width / sprite.Size.X) is not { } raster)
             return;
-        if (blurRadius > 0)
-            Add(
-                new()
-                {
-                    Source = raster.Image,
-                    Part = raster.Rect,
-                    Target = target,
-                    Amount = blurRadius,
-                },
-                tint,
-                target
-            );
-        else
-            AddWhole(raster, target, tint);
+        AddWhole(blurRadius > 0 ? blurred.Of(raster, blurRadius / target.Width) : raster, target, tint);
     }
 
     public void Draw(SKImage image, SKRect target, SKColor tint) =>

@@ -37,7 +37,7 @@ sealed class Printer
         for (int i = pieces.Count - 1; i >= 0; i--)
         {
             ref readonly var stamp = ref stamps[pieces[i].Stamp];
-            if (stamp is { Shape: Shape.Image, Amount: 0, IsTurned: false, ToWindow: { M11: > 0, M22: > 0 } })
+            if (stamp is { Shape: Shape.Image, IsTurned: false, ToWindow: { M11: > 0, M22: > 0 } })
             {
                 PrintUpright(canvas, stamp, pieces[i].Clip);
                 continue;
@@ -107,9 +107,6 @@ sealed class Printer
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         switch (stamp.Shape)
         {
-            case Shape.Image when stamp.Amount > 0:
-                PrintBlurred(canvas, stamp);
-                break;
             case Shape.Image:
                 PrintImage(canvas, stamp, stamp.Part, target);
                 break;
@@ -174,16 +171,6 @@ sealed class Printer
             : hue == SKColors.White ? null
             : Tint(hue);
         return imagePaint;
-    }
-
-    void PrintBlurred(SKCanvas canvas, in Stamp stamp)
-    {
-        float sigma = stamp.Amount / 2;
-        using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, stamp.Target);
-        using var layer = new SKPaint { ImageFilter = blur };
-        canvas.SaveLayer(layer);
-        PrintImage(canvas, stamp, stamp.Part, stamp.Target);
-        canvas.Restore();
     }
 
     SKPaint Ink(in Stamp stamp, bool smooth = true)

@@ -34,6 +34,7 @@ public static class Scenarios
                 "RelaxCorner/Close"
             ),
         },
+        new("first greeting", Reach: 2) { Open = game => game.Start().Advance(3) },
         new("restaurant", Reach: 2) { Open = game => game.Start(state => TestGame.SetLevel(state, 5)) },
         new("panning map", Reach: 2)
         {
