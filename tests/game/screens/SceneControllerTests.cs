@@ -30,7 +30,12 @@ public class SceneControllerTests
 
         SceneController.Instance.LoadScene(SceneNames.Merge);
         SceneController.Instance.LoadScene(SceneNames.Reset, currentAddressable: true, nextAddressable: false);
-        game.Advance(2.1);
+        Assert.Equal("Curtain", game.Run.HitTest(Vector2.Zero)!.Name);
+        game.Advance(0.06);
+        Assert.InRange(game.Node("Drapes").Alpha, 0.1f, 0.9f);
+        game.Advance(0.14);
+        Assert.Equal(1, game.Node("Drapes").Alpha);
+        game.Advance(1.9);
         Assert.Equal("Curtain", game.Run.HitTest(Vector2.Zero)!.Name);
         Assert.Empty(heard);
 

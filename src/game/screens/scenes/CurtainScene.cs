@@ -1,8 +1,10 @@
 namespace Quillonmoor.Screens;
 
-/// <summary>The "Loading" scene: a striped curtain that is closed from its first frame, and parts to either side.</summary>
+/// <summary>The "Loading" scene: a striped curtain that fades in closed, takes every click from its first frame, and parts to either side.</summary>
 public static class CurtainScene
 {
+    const float FadeInSeconds = 0.15f;
+
     public static void Build(Node scene)
     {
         var (left, right) = (Half(mirrored: false), Half(mirrored: true));
@@ -20,7 +22,8 @@ public static class CurtainScene
             .Scale(logo, (0.5f, 0), (1, 1, Ease.OutBack));
 
         var loadingAnimation = new SkeletonUiAnimationController();
-        var curtain = Ui.Layer("Curtain", left, right, logo)
+        var drapes = Ui.Layer("Drapes", left, right);
+        var curtain = Ui.Layer("Curtain", drapes, logo)
             .With(
                 new CanvasCameraAssign
                 {
@@ -32,6 +35,8 @@ public static class CurtainScene
             .With(animator, new Skeleton(animator) { StartingAnimation = "closed" }, loadingAnimation);
         curtain.Hittable = true;
         scene.Holding(curtain).With(new LoadingSceneController(loadingAnimation));
+        drapes.Alpha = 0;
+        Tween.Alpha(drapes, 1, FadeInSeconds).InRealTime();
 
         void Part(float open)
         {
