@@ -126,10 +126,12 @@ public static class Opening
     static Node[] ShortcutSteps()
     {
         var counter = new MergeTaskTutorial();
+        // The hammer that she speaks of sticks out of the button.
+        var button = new TutorialSpot(Targets.OnCounter("Renovate")) { Margin = 48 };
         return
         [
             Record(Tutorials.BoardBasicsFollowUp),
-            Tap(Cheer("shortcut"), Targets.OnCounter("Renovate"), counter.OnClickDecorationTask).With(counter),
+            Tap(Cheer("shortcut"), button, counter.OnClickDecorationTask).With(counter),
         ];
     }
 
@@ -172,6 +174,7 @@ public static class Opening
         [
             Tap(Think("look_try"), Targets.In<DecorationSkinPanel>($"Skin{SuggestedLook}"), look.OnClickSkin)
                 .Undimmed()
+                .KeepingInView(Targets.In<DecorationSkinPanel>("Panel"))
                 .With(look),
             Watch(1),
             Choose<DecorationSkinPanel>(Smile("look_apply"), suggested: "Apply"),

@@ -105,6 +105,12 @@ public static class Steps
             return step;
         }
 
+        public Node KeepingInView(Func<Node?> target)
+        {
+            step.Get<TutorialStep>()!.KeptInView = target;
+            return step;
+        }
+
         public Node Undimmed()
         {
             step.Get<TutorialStep>()!.Dims = false;

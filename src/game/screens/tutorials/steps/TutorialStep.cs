@@ -15,6 +15,9 @@ public sealed class TutorialStep(Line line, params TutorialSpot[] spots) : Machi
     public bool IsTalk { get; init; }
     public bool Dims { get; set; } = true;
 
+    /// <summary>Something besides the spots that Tessolde should not stand in front of.</summary>
+    public Func<Node?>? KeptInView { get; set; }
+
     /// <summary>Asked once, as the step begins.</summary>
     public Func<bool>? IsNeedless { get; set; }
 

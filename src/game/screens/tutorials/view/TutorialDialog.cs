@@ -58,7 +58,10 @@ public sealed class TutorialDialog(TutorialShade shade) : Behaviour
     void KeepClearOf(TutorialStep step)
     {
         float now = Node.Alpha == 0 ? Places[0] : mover.targetPos.Y;
-        float best = Places.MinBy(y => (step.Spots.Sum(spot => Overlap(y, spot.Area)), Math.Abs(y - now)));
+        var areas = step.Spots.Select(spot => spot.Area);
+        if (step.KeptInView?.Invoke() is { } kept)
+            areas = areas.Append(kept.CanvasBounds);
+        float best = Places.MinBy(y => (areas.Sum(area => Overlap(y, area)), Math.Abs(y - now)));
         if (Node.Alpha == 0)
         {
             Tween.StopAll(Node);

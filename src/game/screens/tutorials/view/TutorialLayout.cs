@@ -8,8 +8,10 @@ public static class TutorialLayout
 
     const float CardWidth = 1020;
     const float CardHeight = 290;
-    const float PortraitWidth = 380;
-    const float WordsLeft = 364;
+    const float PortraitWidth = 364;
+
+    /// <summary>Clear of her waving hand, which reaches the portrait's edge.</summary>
+    const float WordsLeft = 362;
 
     public static Node Build(Tutorial tutorial)
     {
@@ -43,9 +45,9 @@ public static class TutorialLayout
             paddingY: 6
         );
         dialog.portrait = Ui.Picture(Art.Character("tessolde_smile"), PortraitWidth)
-            .Pin(Align.BottomLeft, -4, -style.Depth - style.Outline);
+            .Pin(Align.BottomLeft, -22, -style.Depth - style.Outline);
         dialog.words = Ui.Label("", Theme.Body with { Size = 40 })
-            .Within(CardWidth - WordsLeft - 40, CardHeight - 90)
+            .Within(CardWidth - WordsLeft - 36, CardHeight - 80)
             .Aligned(Align.Left)
             .Named("Words")
             .Pin(Align.Left, WordsLeft, 2)
