@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quillonmoor.Tests;
 
 /// <summary>The game's own networks, played against the stand-ins.</summary>
@@ -180,6 +182,33 @@ public sealed class AdvertNetworkTests
                 .Select(line =>
                     $"{line["adRevenue"]} {line["revenue"]} {line["network"]} {line["unit"]} {line["placement"]} {line["parameters"]!["ad_format"]}"
                 )
+        );
+    }
+
+    [Fact]
+    public void The_library_hears_of_an_impression_only_with_a_target_level()
+    {
+        using var game = new TestGame { HasBackend = true }.Start(_ => { });
+        var data = new ImpressionData("supplier", "unit", "interstitial", 0.5, "shop");
+        var sorted = new Audience(() => "7", Group: () => "group", SubGroup: () => "sub", UserType: () => "payer");
+
+        foreach (var audience in new[] { new Audience(TargetLevel: null), Audience.ByPlayerTier, sorted })
+            IronsourceImpressionTracking.LogImpression(data, audience);
+
+        Assert.Equal(3, game.Events("ad_impression").Count);
+        // A pause writes the library's queue to its event files.
+        game.Run.SetPaused(true);
+        var reports = Directory
+            .EnumerateFiles(game.DataDir, "*.jsonl", SearchOption.AllDirectories)
+            .Where(path => path.Contains("EventData"))
+            .SelectMany(File.ReadLines)
+            .Where(line => line.Contains("ad_impression_log"))
+            .Select(line => JsonNode.Parse(line)!["parameters"]!.AsArray().Skip(1).Take(8))
+            .Select(parameters => string.Join('|', parameters.Select(parameter => parameter!["value"])));
+        int tier = PlayerClassifyController.Instance.GetPlayerClassifyLevel();
+        Assert.Equal(
+            [$"{tier}|IronSource|supplier|interstitial|0.5|||", "7|IronSource|supplier|interstitial|0.5|group|sub|payer"],
+            reports
         );
     }
 

@@ -209,6 +209,22 @@ public sealed class LaterTutorialTests
         game.WaitUntil(() => game.TutorialLine == "achievements");
     }
 
+    [Fact]
+    public void A_step_can_press_the_brush_of_the_first_piece()
+    {
+        using var game = TestGame.OnMap(state => TestGame.Renovate(state, piece => piece <= Furniture.First + 1));
+        game.Tap("Decorate");
+        game.Advance(1);
+        var heard = game.Listen(NoxMessageType.OnChangeFurnitureSkin);
+
+        new MainMenuTutorial().OnClickDecorationItem();
+
+        game.WaitUntil(() => game.Sees<DecorationSkinPanel>());
+        game.Advance(1);
+        game.Tap("Skin2");
+        Assert.Equal(Furniture.First, heard[^1].data[0]);
+    }
+
     static bool Holds(TestGame game, string itemId) =>
         game.Board.Exists(item => item.Id == itemId && item.Status == ITEM_STATUS.NONE);
 }
