@@ -2,7 +2,7 @@ namespace Quillonmoor.Platform;
 
 enum Shape : byte
 {
-    /// <summary>The <see cref="Stamp.Part"/> of an image, blurred by the amount.</summary>
+    /// <summary>The <see cref="Stamp.Part"/> of an image.</summary>
     Image,
     Text,
     Rect,

@@ -207,7 +207,10 @@ public sealed class AdvertNetworkTests
             .Select(parameters => string.Join('|', parameters.Select(parameter => parameter!["value"])));
         int tier = PlayerClassifyController.Instance.GetPlayerClassifyLevel();
         Assert.Equal(
-            [$"{tier}|IronSource|supplier|interstitial|0.5|||", "7|IronSource|supplier|interstitial|0.5|group|sub|payer"],
+            [
+                $"{tier}|IronSource|supplier|interstitial|0.5|||",
+                "7|IronSource|supplier|interstitial|0.5|group|sub|payer",
+            ],
             reports
         );
     }
