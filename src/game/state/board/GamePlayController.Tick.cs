@@ -4,9 +4,13 @@ namespace Quillonmoor.State;
 public sealed partial class GamePlayController
 {
     const int CHECK_CAN_MERGE_TIME = 5;
+    const int AutosaveTicks = 5;
 
     readonly List<ITimer> iTimers = [];
     int CheckCanMergeTime = CHECK_CAN_MERGE_TIME;
+
+    // Counted apart from the hint, which every merge puts off: brisk play would never be saved.
+    int ticksToAutosave = AutosaveTicks;
 
     /// <summary>The hinted item that can be dragged.</summary>
     public ItemController? icCanMerge1 { get; private set; }
@@ -44,11 +48,17 @@ public sealed partial class GamePlayController
     {
         RealSeconds(1).OnCompleted(Tick);
         ForEachTimer(static timer => timer.OnTick());
-        if (--CheckCanMergeTime > 0 || CurrentMoveItem is not null)
-            return;
-        Log.Guard(CheckCanMerge);
-        CheckCanMergeTime = CHECK_CAN_MERGE_TIME;
-        Data.SaveData(postData: true, inBackground: true);
+        bool isDragging = CurrentMoveItem is not null;
+        if (--CheckCanMergeTime <= 0 && !isDragging)
+        {
+            Log.Guard(CheckCanMerge);
+            CheckCanMergeTime = CHECK_CAN_MERGE_TIME;
+        }
+        if (--ticksToAutosave <= 0 && !isDragging)
+        {
+            ticksToAutosave = AutosaveTicks;
+            Data.SaveData(postData: true, inBackground: true);
+        }
     }
 
     /// <summary>A timer may take itself or another off the list meanwhile.</summary>

@@ -97,6 +97,20 @@ public class BoardDragTests
     }
 
     [Fact]
+    public void Merging_without_a_break_does_not_put_off_the_autosave()
+    {
+        using var game = TestGame.OnBoard(FilledWith("2_1_1"));
+
+        for (int row = 2; row < 6; row++)
+        {
+            game.Drag(from: (row, 2), to: (row, 3));
+            game.Advance(2, step: 0.1f);
+        }
+
+        Assert.InRange(game.Saved.IIDOnBoard.Count(item => item.ID == "2_1_2"), 2, 4);
+    }
+
+    [Fact]
     public void A_drag_holds_back_the_autosave_and_closing_the_window_in_one_keeps_the_item()
     {
         using var game = TestGame.OnBoard(Item("2_1_1", at: (3, 3)));
