@@ -1,4 +1,5 @@
 using Quillonmoor.Desktop;
+using Quillonmoor.Dev;
 
 namespace Quillonmoor.Tests;
 

@@ -1,3 +1,5 @@
+using Quillonmoor.Dev;
+
 namespace Quillonmoor.Tests;
 
 public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>

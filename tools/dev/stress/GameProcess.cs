@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
-namespace Quillonmoor.Tests;
+namespace Quillonmoor.Dev;
 
 /// <summary>The real program, started as a player would start it.</summary>
-sealed class GameProcess : IDisposable
+public sealed class GameProcess : IDisposable
 {
     /// <summary>Only there so that a failure ends; a loaded machine gets nowhere near it.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -42,6 +42,7 @@ sealed class GameProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    public bool WasKilled { get; private set; }
     public string Log => File.Exists(logPath) ? File.ReadAllText(logPath) : "";
 
     public static void Signal(Process target, string signal)
@@ -61,23 +62,32 @@ sealed class GameProcess : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
-            if (process.HasExited)
-                Assert.Fail($"The game ended before {what}:\n{errors.Result}\n{Log}");
-            Assert.True(waited.Elapsed < Patience, $"Still not so: {what}\n{Log}");
+            if (process.HasExited && !WasKilled)
+                throw new InvalidOperationException($"The game ended before {what}:\n{errors.Result}\n{Log}");
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"Still not so: {what}\n{Log}");
             meanwhile?.Invoke();
         }
     }
 
     public (int ExitCode, string Errors) WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), $"The game did not end:\n{Log}");
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException($"The game did not end:\n{Log}");
         return (process.ExitCode, errors.Result);
+    }
+
+    /// <summary>Ends it with SIGKILL.</summary>
+    public void Kill()
+    {
+        WasKilled = true;
+        process.Kill();
+        process.WaitForExit();
     }
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
+        Kill();
         process.Dispose();
     }
 }

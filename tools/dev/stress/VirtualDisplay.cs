@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
 
-namespace Quillonmoor.Tests;
+namespace Quillonmoor.Dev;
 
 /// <summary>An X server of its own, without a screen, and a real pointer on it.</summary>
 public sealed class VirtualDisplay : IDisposable

@@ -1,0 +1,8 @@
+namespace Quillonmoor.Dev;
+
+public enum FileDamage
+{
+    Truncated,
+    Emptied,
+    Noise,
+}
