@@ -12,6 +12,7 @@ public sealed partial class Monkey
         "App open ad is not ready yet.",
         "Failed to log in Google",
         "Async encountered an error: The service is unavailable.",
+        "Async encountered an error: The token has expired.",
     ];
 
     static readonly string[] AccountServices = ["google", "facebook", "authentication", "documents", "legacy"];
