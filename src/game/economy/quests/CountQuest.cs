@@ -12,7 +12,7 @@ public class CountQuest : Quest
     public override void Handle(Message message)
     {
         count++;
-        SaveToJson();
+        SaveSoon();
     }
 
     protected override string ToJson() => StateJson.Write(this);

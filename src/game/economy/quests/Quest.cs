@@ -22,6 +22,10 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
     [JsonIgnore]
     public string name = "";
 
+    BackgroundFile? file;
+
+    BackgroundFile File => file ??= new(Run.Current, FilePath);
+
     string FilePath => Run.Current.DataDir + QuestController.SAVE_FOLDER + name.Replace(' ', '_') + ".quest";
 
     public abstract bool MeetUnlockRequirement();
@@ -38,7 +42,7 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
 
     public void UnRegister() => MessageManager.Current?.RemoveSubcriber(messageType, this);
 
-    public void SaveToJson() => AtomicFile.TryWrite(FilePath, ToJson());
+    public void SaveToJson() => File.Write(ToJson());
 
     /// <summary>Reads back the progress and nothing else. Without a readable file the quest stays as it is.</summary>
     public void LoadFromJson()
@@ -54,6 +58,9 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
             Log.Warning($"The progress of the quest \"{name}\" is unreadable: {exception.Message}");
         }
     }
+
+    /// <summary>For counting, which comes with every tap and merge and must not wait for the disk.</summary>
+    protected void SaveSoon() => File.WriteSoon(ToJson());
 
     protected abstract string ToJson();
 }
