@@ -72,9 +72,10 @@ public class DailyMissionTests
     {
         using var game = TestGame.WithDailyFeatures();
         Merge("2_1_4");
+        game.Quit();
         File.WriteAllText(Path.Combine(game.DataDir, "GameEvent", "Quests", "Merge_items.quest"), text);
 
-        game.Relaunch();
+        game.Start();
         Merge("2_1_4");
 
         Assert.Equal((1, 2), (game.QuestOf(Merges).count, game.QuestOf(Salads).count));
