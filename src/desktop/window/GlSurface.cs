@@ -12,7 +12,6 @@ sealed unsafe class GlSurface : IWindowSurface
     readonly SDL_GLContextState* gl;
     readonly GRContext context;
     SKSurface? surface;
-    SKCanvas? canvas;
     SKSizeI size;
     bool? synced;
 
@@ -52,10 +51,10 @@ sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKSurface Begin(SKSizeI size)
     {
-        if (canvas is not null && size == this.size)
-            return canvas;
+        if (surface is not null && size == this.size)
+            return surface;
         this.size = size;
         surface?.Dispose();
         using var target = new GRBackendRenderTarget(
@@ -65,8 +64,7 @@ sealed unsafe class GlSurface : IWindowSurface
             StencilBits,
             new GRGlFramebufferInfo(0, Rgba8)
         );
-        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        return canvas = surface.Canvas;
+        return surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     public void Present(bool verticalSync)
