@@ -112,6 +112,7 @@ public sealed partial class Run
         writes.Wait();
         backgroundWork.Close(ClosingPatience);
         Services.Dispose();
+        compositor.Dispose();
         Assets.Dispose();
         Logger.Dispose();
     }

@@ -1,7 +1,7 @@
 namespace Quillonmoor.Platform;
 
 /// <summary>Paints frames. Over the last frame's pixels, a mostly still screen costs only its few changes.</summary>
-sealed class Compositor
+sealed class Compositor : IDisposable
 {
     /// <summary>Shifting the whole window's pixels costs about as much as painting this share of it afresh.</summary>
     const int ShiftShare = 8;
@@ -20,6 +20,7 @@ sealed class Compositor
         bool holdsLastFrame
     )
     {
+        printer.Prepare(canvas, stamps);
         var shift = surface is not null && holdsLastFrame ? ShiftOfAll(carriers, window) : null;
         lastCarriers.Clear();
         lastCarriers.AddRange(carriers);
@@ -38,6 +39,8 @@ sealed class Compositor
         foreach (var area in damage.Areas)
             printer.Print(canvas, stamps, area);
     }
+
+    public void Dispose() => printer.Dispose();
 
     /// <summary>A mover that reaches the whole window and has gone some way since the last frame, and how far.</summary>
     (Node Mover, SKPointI Distance)? ShiftOfAll(List<DrawList.Carrier> carriers, SKRectI window)

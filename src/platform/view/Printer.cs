@@ -1,7 +1,7 @@
 namespace Quillonmoor.Platform;
 
 /// <summary>Turns stamps into pixels, leaving out what solid ones in front would paint over.</summary>
-sealed class Printer
+sealed class Printer : IDisposable
 {
     /// <summary>In window pixels: about what one more draw call costs without a graphics card.</summary>
     public const int CallArea = 48 * 48;
@@ -21,10 +21,20 @@ sealed class Printer
     readonly SKPaint imagePaint = new();
     readonly SKRoundRect hole = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly TexturePages pages = new();
 
     /// <summary>What is to be painted, nearest first.</summary>
     readonly List<(int Stamp, SKRectI Clip)> pieces = [];
     readonly List<SKRectI> covers = [];
+
+    /// <summary>Has the frame's small drawings ready on shared textures, when the canvas is on a graphics device.</summary>
+    public void Prepare(SKCanvas canvas, ReadOnlySpan<Stamp> stamps)
+    {
+        if (canvas.Context is { } gpu)
+            pages.Take(gpu, stamps);
+    }
+
+    public void Dispose() => pages.Dispose();
 
     /// <summary>Paints one area of the window afresh.</summary>
     public void Print(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, SKRectI area)
@@ -149,14 +159,16 @@ sealed class Printer
             PrintImage(canvas, stamp, Geometry.Map(shown, whole, stamp.Part), shown);
     }
 
-    void PrintImage(SKCanvas canvas, in Stamp stamp, SKRect part, SKRect target) =>
-        canvas.DrawImage(
-            (SKImage)stamp.Source!,
-            part,
-            target,
-            stamp.Copies ? SKSamplingOptions.Default : Smooth,
-            ImagePaint(stamp)
-        );
+    void PrintImage(SKCanvas canvas, in Stamp stamp, SKRect part, SKRect target)
+    {
+        var image = (SKImage)stamp.Source!;
+        if (pages.Find(image, out var page, out var at))
+            (image, part) = (page, SKRect.Create(part.Left + at.X, part.Top + at.Y, part.Width, part.Height));
+        PrintImage(canvas, stamp, image, part, target);
+    }
+
+    void PrintImage(SKCanvas canvas, in Stamp stamp, SKImage image, SKRect part, SKRect target) =>
+        canvas.DrawImage(image, part, target, stamp.Copies ? SKSamplingOptions.Default : Smooth, ImagePaint(stamp));
 
     SKPaint? ImagePaint(in Stamp stamp)
     {
