@@ -6,8 +6,9 @@ namespace Quillonmoor.Platform;
 /// </summary>
 sealed class TexturePages : IDisposable
 {
-    const int PageSize = 2048;
-    const int MaxPages = 2;
+    /// <summary>A screen's small drawings take one to three pages of this size.</summary>
+    const int PageSize = 1024;
+    const int MaxPages = 8;
 
     /// <summary>In pixels. A backdrop would crowd out the many small drawings, which is where the gain lies.</summary>
     const int Largest = 384;
@@ -119,7 +120,10 @@ sealed class TexturePages : IDisposable
             if (y + height > PageSize)
                 return false;
             Forget();
-            Surface.Canvas.DrawImage(image, x + Gap / 2, y + Gap / 2, SKSamplingOptions.Default, Copying);
+            // Through a wrapper of the same pixels: once it is gone, the graphics device lets go of its own upload.
+            using var pixels = image.PeekPixels();
+            using var once = pixels is null ? null : SKImage.FromPixels(pixels);
+            Surface.Canvas.DrawImage(once ?? image, x + Gap / 2, y + Gap / 2, SKSamplingOptions.Default, Copying);
             places[image] = new(this, new(x + Gap / 2, y + Gap / 2));
             x += width;
             rowHeight = Math.Max(rowHeight, height);
