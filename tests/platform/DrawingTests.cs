@@ -13,10 +13,9 @@ public class DrawingTests
         game.Resize(width, height);
         game.Start(state => TestGame.SetLevel(state, 5));
         using var kept = game.Screenshot();
-        using var surface = SKSurface.Create(kept.Info, kept.GetPixels(), kept.RowBytes);
+        using var canvas = new SKCanvas(kept);
 
         Watch();
-        // The map slides: the last frame's pixels move along, and only what that uncovers or leaves behind is painted.
         game.Press(new(0, 100));
         game.MovePointer(new(-37, 160));
         Watch();
@@ -39,7 +38,7 @@ public class DrawingTests
             for (int i = 0; i < 12; i++)
             {
                 game.Frame(0.07f);
-                game.Run.Draw(surface, holdsLastFrame: true);
+                game.Run.Draw(canvas, holdsLastFrame: true);
             }
             using var whole = game.Screenshot();
             // A smoothed edge comes out a shade different where a clip cuts it.

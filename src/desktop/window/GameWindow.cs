@@ -90,7 +90,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <summary>Shows a frame that is no run's.</summary>
     public void Show(Action<SKCanvas> draw)
     {
-        draw(Begin().Canvas);
+        draw(Begin());
         surface.Present(VerticalSync);
         ForgetPixels();
     }
@@ -116,7 +116,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <summary>Has the next frames painted whole.</summary>
     internal void ForgetPixels() => framesUndisturbed = 0;
 
-    SKSurface Begin()
+    SKCanvas Begin()
     {
         var size = Size;
         return surface.Begin(new((int)size.X, (int)size.Y));

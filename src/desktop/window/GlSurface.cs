@@ -12,6 +12,7 @@ sealed unsafe class GlSurface : IWindowSurface
     readonly SDL_GLContextState* gl;
     readonly GRContext context;
     SKSurface? surface;
+    SKCanvas? canvas;
     SKSizeI size;
     bool? synced;
 
@@ -51,10 +52,10 @@ sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public SKSurface Begin(SKSizeI size)
+    public SKCanvas Begin(SKSizeI size)
     {
-        if (surface is not null && size == this.size)
-            return surface;
+        if (canvas is not null && size == this.size)
+            return canvas;
         this.size = size;
         surface?.Dispose();
         using var target = new GRBackendRenderTarget(
@@ -64,7 +65,8 @@ sealed unsafe class GlSurface : IWindowSurface
             StencilBits,
             new GRGlFramebufferInfo(0, Rgba8)
         );
-        return surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return canvas = surface.Canvas;
     }
 
     public void Present(bool verticalSync)

@@ -8,8 +8,8 @@ interface IWindowSurface : IDisposable
     /// <summary>Whether the pixels outlast <see cref="Present"/>, for as long as the size stays.</summary>
     bool KeepsPixels { get; }
 
-    /// <summary>The surface of the next frame; it is good until <see cref="Present"/>.</summary>
-    SKSurface Begin(SKSizeI size);
+    /// <summary>The canvas of the next frame; it is good until <see cref="Present"/>.</summary>
+    SKCanvas Begin(SKSizeI size);
 
     void Present(bool verticalSync);
 }

@@ -9,10 +9,10 @@ sealed unsafe class PlainSurface(SDL_Window* window) : IWindowSurface
     public string Name => "the plain window surface";
     public bool KeepsPixels => true;
 
-    public SKSurface Begin(SKSizeI size)
+    public SKCanvas Begin(SKSizeI size)
     {
         if (surface is not null && frame->w == size.Width && frame->h == size.Height)
-            return surface;
+            return surface.Canvas;
         Dispose();
         // Our own pixels, because the window's may be in any format and are freed whenever it is resized.
         frame = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
@@ -21,7 +21,7 @@ sealed unsafe class PlainSurface(SDL_Window* window) : IWindowSurface
             frame->pixels,
             frame->pitch
         );
-        return surface;
+        return surface.Canvas;
     }
 
     public void Present(bool verticalSync)

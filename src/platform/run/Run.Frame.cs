@@ -44,20 +44,13 @@ public sealed partial class Run
 
     /// <summary>Draws the current state on a surface of the window's size.</summary>
     /// <param name="holdsLastFrame">The surface still shows what the last call drew, so only changes are painted.</param>
-    public void Draw(SKSurface surface, bool holdsLastFrame = false) => Draw(surface.Canvas, surface, holdsLastFrame);
-
-    /// <inheritdoc cref="Draw(SKSurface, bool)"/>
-    public void Draw(SKCanvas canvas, bool holdsLastFrame = false) => Draw(canvas, null, holdsLastFrame);
-
-    void Draw(SKCanvas canvas, SKSurface? surface, bool holdsLastFrame)
+    public void Draw(SKCanvas canvas, bool holdsLastFrame = false)
     {
         MakeCurrent();
         drawList.Collect(Root);
         compositor.Draw(
             canvas,
-            surface,
             drawList.Record(Assets),
-            drawList.Carriers,
             SKRectI.Create((int)Screen.Size.X, (int)Screen.Size.Y),
             holdsLastFrame
         );

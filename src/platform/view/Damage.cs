@@ -9,7 +9,6 @@ sealed class Damage
     const int JoinArea = 2 * Printer.CallArea;
 
     readonly List<Stamp> previous = [];
-    readonly List<Stamp> shifted = [];
     readonly Dictionary<Stamp, int> places = [];
 
     public List<SKRectI> Areas { get; } = [];
@@ -18,42 +17,9 @@ sealed class Damage
     public int Cost { get; private set; }
 
     /// <summary>Stamps that both frames have in the same order are no damage; all others are, where they were and are.</summary>
-    public void Compare(ReadOnlySpan<Stamp> stamps) => Compare(stamps, CollectionsMarshal.AsSpan(previous));
-
-    /// <summary>
-    /// As <see cref="Compare(ReadOnlySpan{Stamp})"/>, over the last frame's pixels after they have all been shifted
-    /// along with what one mover carries. Its stamps that went along unchanged are no damage; all others are, where
-    /// their old pixels landed and where they are now, and so is what the shift uncovered.
-    /// </summary>
-    public void Compare(ReadOnlySpan<Stamp> stamps, Node mover, SKPointI distance, SKRectI window)
+    public void Compare(ReadOnlySpan<Stamp> stamps)
     {
-        shifted.Clear();
-        foreach (var stamp in previous)
-            shifted.Add(
-                stamp.Mover == mover
-                    ? stamp.Carried(distance, window)
-                    : stamp with
-                    {
-                        Bounds = SKRectI.Intersect(window, Stamp.Shifted(stamp.Bounds, distance)),
-                    }
-            );
-        Compare(stamps, CollectionsMarshal.AsSpan(shifted));
-        var kept = SKRectI.Intersect(window, Stamp.Shifted(window, distance));
-        ReadOnlySpan<SKRectI> uncovered =
-        [
-            new(window.Left, window.Top, window.Right, kept.Top),
-            new(window.Left, kept.Bottom, window.Right, window.Bottom),
-            new(window.Left, kept.Top, kept.Left, kept.Bottom),
-            new(kept.Right, kept.Top, window.Right, kept.Bottom),
-        ];
-        foreach (var strip in uncovered)
-            if (strip is { Width: > 0, Height: > 0 })
-                Add(strip);
-        CountCost();
-    }
-
-    void Compare(ReadOnlySpan<Stamp> stamps, ReadOnlySpan<Stamp> before)
-    {
+        var before = CollectionsMarshal.AsSpan(previous);
         Areas.Clear();
         places.Clear();
         for (int i = 0; i < before.Length; i++)
@@ -73,11 +39,6 @@ sealed class Damage
         AddAll(before[next..]);
         previous.Clear();
         previous.AddRange(stamps);
-        CountCost();
-    }
-
-    void CountCost()
-    {
         Cost = 0;
         foreach (var area in Areas)
             Cost += area.Area + JoinArea;
@@ -91,8 +52,6 @@ sealed class Damage
 
     void Add(SKRectI area)
     {
-        if (area.Width <= 0 || area.Height <= 0)
-            return;
         for (int i = Areas.Count - 1; i >= 0; i--)
         {
             var both = SKRectI.Union(area, Areas[i]);

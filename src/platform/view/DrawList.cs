@@ -11,14 +11,10 @@ sealed class DrawList(Screen screen)
     SKRect view;
     Matrix3x2 toWindow;
 
-    /// <summary>Where each node that moves by whole pixels has carried its subtree this frame, in tree order.</summary>
-    public List<Carrier> Carriers { get; } = [];
-
     public void Collect(Node root)
     {
         entries.Clear();
         order.Clear();
-        Carriers.Clear();
         view = root.Rect;
         toWindow = Matrix3x2.CreateScale(screen.Scale) * Matrix3x2.CreateTranslation(screen.Size / 2);
         Visit(
@@ -26,9 +22,6 @@ sealed class DrawList(Screen screen)
             new Entry(
                 root,
                 Matrix3x2.Identity,
-                default,
-                default,
-                Mover: null,
                 view,
                 Alpha: 1,
                 Detail: 1,
@@ -55,9 +48,7 @@ sealed class DrawList(Screen screen)
             var clip = SKRectI.Round(Geometry.Bounds(entry.Clip, toWindow));
             painter.Begin(
                 assets,
-                entry.Mover is null ? entry.Matrix * toWindow : entry.Carried,
-                entry.Offset,
-                entry.Mover,
+                entry.Matrix * toWindow,
                 clip,
                 entry.Alpha,
                 entry.Grey,
@@ -88,13 +79,9 @@ sealed class DrawList(Screen screen)
 
     void Visit(Node node, in Entry parent)
     {
-        var local = node.LocalMatrix;
         var entry = new Entry(
             node,
-            local * parent.Matrix,
-            local * parent.Carried,
-            parent.Offset,
-            parent.Mover,
+            node.LocalMatrix * parent.Matrix,
             node.SortingOrder is null ? parent.Clip : view,
             parent.Alpha * node.Alpha * node.Pose.Alpha,
             parent.Detail * node.Detail,
@@ -104,7 +91,10 @@ sealed class DrawList(Screen screen)
             parent.TakesPointer && !node.IgnoresPointer
         );
         if (node.MovesByWholePixels)
-            Carry(ref entry);
+            entry.Matrix = entry.Matrix with
+            {
+                Translation = Geometry.OnWholePixels(entry.Matrix.Translation, toWindow),
+            };
         if (node.Clips)
             entry.Clip = SKRect.Intersect(entry.Clip, Geometry.Bounds(node.Rect, entry.Matrix));
         if ((node.Draws || node.Hittable) && entry.Clip.IntersectsWith(Geometry.Bounds(node.DrawBounds, entry.Matrix)))
@@ -118,35 +108,9 @@ sealed class DrawList(Screen screen)
                 Visit(child, entry);
     }
 
-    /// <summary>
-    /// Puts the node on whole pixels and has its subtree drawn from there: relative to the node, and then moved by a
-    /// whole number of pixels. So when the node moves alone, all that it carries draws exactly as before, only shifted.
-    /// </summary>
-    void Carry(ref Entry entry)
-    {
-        entry.Matrix = entry.Matrix with { Translation = Geometry.OnWholePixels(entry.Matrix.Translation, toWindow) };
-        var inWindow = entry.Matrix * toWindow;
-        var whole = Vector2.Round(inWindow.Translation);
-        var rest = inWindow.Translation - whole;
-        // What is left is rounding error, which would differ from frame to frame.
-        if (Math.Abs(rest.X) < 0.01f && Math.Abs(rest.Y) < 0.01f)
-            rest = Vector2.Zero;
-        entry.Carried = inWindow with { Translation = rest };
-        entry.Offset = new((int)whole.X, (int)whole.Y);
-        entry.Mover = entry.Node;
-        Carriers.Add(new(entry.Node, entry.Offset, SKRectI.Round(Geometry.Bounds(entry.Clip, toWindow))));
-    }
-
-    /// <param name="Clip">The window pixels that it can reach.</param>
-    public readonly record struct Carrier(Node Mover, SKPointI Offset, SKRectI Clip);
-
-    /// <param name="Carried">Into the window, but for the <paramref name="Offset"/> of the <paramref name="Mover"/>.</param>
     record struct Entry(
         Node Node,
         Matrix3x2 Matrix,
-        Matrix3x2 Carried,
-        SKPointI Offset,
-        Node? Mover,
         SKRect Clip,
         float Alpha,
         float Detail,

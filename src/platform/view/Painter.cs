@@ -18,13 +18,7 @@ public sealed class Painter
     bool posed;
     float resolution;
 
-    SKPointI offset;
-    Node? mover;
-
-    /// <summary>
-    /// From the space being drawn in to the window, less the whole pixels by which a mover carries it. A node may put
-    /// a placement of its own in front.
-    /// </summary>
+    /// <summary>From the space being drawn in to the window. A node may put a placement of its own in front.</summary>
     internal Matrix3x2 ToWindow { get; set; }
     internal List<Stamp> Stamps { get; } = [];
 
@@ -173,8 +167,6 @@ public sealed class Painter
     internal void Begin(
         Assets assets,
         in Matrix3x2 toWindow,
-        SKPointI offset,
-        Node? mover,
         SKRectI clip,
         float alpha,
         bool grey,
@@ -184,7 +176,6 @@ public sealed class Painter
     )
     {
         (this.assets, ToWindow, this.clip, this.alpha, this.grey) = (assets, toWindow, clip, Math.Min(alpha, 1), grey);
-        (this.offset, this.mover) = (offset, mover);
         this.posed = posed;
         // Magnification counts in coarse steps, so that a zoom or a bounce does not rasterise on every frame.
         resolution =
@@ -259,16 +250,12 @@ public sealed class Painter
         stamp.Colour = colour.WithAlpha((byte)(colour.Alpha * alpha));
         var touched = Geometry.Bounds(SKRect.Inflate(reach, stamp.StrokeWidth, stamp.StrokeWidth), ToWindow);
         bool hasHardEdges = stamp.Shape is Shape.Image or Shape.Rect && ToWindow.M12 == 0;
-        stamp.Reach = Geometry.Pixels(touched, margin: hasHardEdges ? Doubt : Fringe);
-        stamp.Bounds = SKRectI.Intersect(clip, Stamp.Shifted(stamp.Reach, offset));
+        stamp.Bounds = SKRectI.Intersect(clip, Geometry.Pixels(touched, margin: hasHardEdges ? Doubt : Fringe));
         if (stamp.Colour.Alpha == 0 || stamp.Bounds.Width <= 0 || stamp.Bounds.Height <= 0)
             return;
-        (stamp.ToWindow, stamp.Offset, stamp.Mover, stamp.Clip, stamp.Grey) = (ToWindow, offset, mover, clip, grey);
+        (stamp.ToWindow, stamp.Clip, stamp.Grey) = (ToWindow, clip, grey);
         if (stamp.Colour.Alpha == byte.MaxValue && !stamp.IsTurned && !solid.IsEmpty)
-        {
-            stamp.SolidReach = Geometry.Pixels(Geometry.Bounds(solid, ToWindow), -Doubt);
-            stamp.Solid = SKRectI.Intersect(clip, Stamp.Shifted(stamp.SolidReach, offset));
-        }
+            stamp.Solid = SKRectI.Intersect(clip, Geometry.Pixels(Geometry.Bounds(solid, ToWindow), -Doubt));
         Stamps.Add(stamp);
     }
 }

@@ -113,7 +113,7 @@ sealed class Printer : IDisposable
 
     void Print(SKCanvas canvas, in Stamp stamp)
     {
-        var (m, target) = (stamp.Placement, stamp.Target);
+        var (m, target) = (stamp.ToWindow, stamp.Target);
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         switch (stamp.Shape)
         {
@@ -153,7 +153,7 @@ sealed class Printer : IDisposable
     /// <summary>Most stamps are these. Placed and cut here, each takes one call and no change of the canvas.</summary>
     void PrintUpright(SKCanvas canvas, in Stamp stamp, SKRectI clip)
     {
-        var whole = Geometry.Bounds(stamp.Target, stamp.Placement);
+        var whole = Geometry.Bounds(stamp.Target, stamp.ToWindow);
         var shown = SKRect.Intersect(whole, clip);
         if (!shown.IsEmpty)
             PrintImage(canvas, stamp, Geometry.Map(shown, whole, stamp.Part), shown);
