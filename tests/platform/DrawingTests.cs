@@ -72,4 +72,31 @@ public class DrawingTests
             return [picture.GetPixel(69, 480), picture.GetPixel(70, 480), picture.GetPixel(270, 480)];
         }
     }
+
+    [Fact]
+    public void A_drawing_is_read_once_and_can_then_be_rasterised_at_any_size_without_its_file()
+    {
+        var content = Directory.CreateTempSubdirectory("quillonmoor-");
+        try
+        {
+            string file = Path.Combine(content.FullName, "art", "ui", "dot.svg");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(
+                file,
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10" fill="#ff0000"/></svg>"""
+            );
+            using var assets = new Assets(content.FullName, rasteriseInBackground: false);
+            var sprite = assets.FindSprite("ui/dot")!;
+            sprite.Rasterise(10).Dispose();
+
+            File.WriteAllText(file, "no longer a drawing");
+            using var larger = sprite.Rasterise(40);
+            using var pixels = SKBitmap.FromImage(larger);
+            Assert.Equal(SKColors.Red, pixels.GetPixel(20, 20));
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
+    }
 }

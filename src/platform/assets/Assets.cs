@@ -76,13 +76,24 @@ public sealed partial class Assets(string contentDir, bool rasteriseInBackground
             float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture),
             float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture)
         );
-        return new Sprite(address, size, canvas => PaintSvg(canvas, path, size)) { IsCostly = true };
+        // Reading a drawing costs about a megabyte of garbage, and it is rasterised anew whenever its images have been
+        // let go or it is shown at another size; what it draws is kept, which is a small fraction of its pixels.
+        var picture = new Lazy<SKPicture>(() => ReadSvg(path));
+        return new Sprite(address, size, canvas => Paint(canvas, picture.Value, size)) { IsCostly = true };
     }
 
-    static void PaintSvg(SKCanvas canvas, string path, Vector2 size)
+    static SKPicture ReadSvg(string path)
     {
         using var svg = new SKSvg();
-        var picture = svg.Load(path) ?? throw new InvalidDataException($"{path} is not a drawing.");
+        var read = svg.Load(path) ?? throw new InvalidDataException($"{path} is not a drawing.");
+        // The reader's own picture goes with the reader, and with it all that it has parsed.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(read.CullRect).DrawPicture(read);
+        return recorder.EndRecording();
+    }
+
+    static void Paint(SKCanvas canvas, SKPicture picture, Vector2 size)
+    {
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }

@@ -50,7 +50,12 @@ public sealed class TutorialSequence(Tutorial tutorial, StateMachine steps, Node
         }
         // A drag needs the board, so even the tutorial's own popup is in its way.
         bool needsBoard = steps.CurrentState?.Get<DragTutorial>() is not null;
-        IsInterrupted = Popup.Open.Any(popup => !popup.IsClosing && (needsBoard || !Owns(popup.Node)));
+        var open = Popup.Open;
+        bool interrupted = false;
+        // Indexed, as this runs in every frame.
+        for (int i = 0; i < open.Count && !interrupted; i++)
+            interrupted = !open[i].IsClosing && (needsBoard || !Owns(open[i].Node));
+        IsInterrupted = interrupted;
         (view.IgnoresPointer, view.Alpha) = (IsInterrupted, IsInterrupted ? 0 : 1);
         if (IsInterrupted)
             Time.Scale = 1;

@@ -58,10 +58,12 @@ public sealed class TutorialDialog(TutorialShade shade) : Behaviour
     void KeepClearOf(TutorialStep step)
     {
         float now = Node.Alpha == 0 ? Places[0] : mover.targetPos.Y;
-        var areas = step.Spots.Select(spot => spot.Area);
-        if (step.KeptInView?.Invoke() is { } kept)
-            areas = areas.Append(kept.CanvasBounds);
-        float best = Places.MinBy(y => (areas.Sum(area => Overlap(y, area)), Math.Abs(y - now)));
+        var kept = step.KeptInView?.Invoke()?.CanvasBounds;
+        float best = Places[0];
+        var fewest = Cost(best);
+        foreach (float y in Places.AsSpan(1))
+            if (Cost(y) is var cost && cost.CompareTo(fewest) < 0)
+                (best, fewest) = (y, cost);
         if (Node.Alpha == 0)
         {
             Tween.StopAll(Node);
@@ -71,6 +73,17 @@ public sealed class TutorialDialog(TutorialShade shade) : Behaviour
         {
             mover.targetPos = new(0, best);
             mover.MoveToTargetPos();
+        }
+
+        // In every frame, so without queries: how much is covered first, how far she moves second.
+        (float Covered, float Moved) Cost(float y)
+        {
+            double covered = 0;
+            for (int i = 0; i < step.Spots.Count; i++)
+                covered += Overlap(y, step.Spots[i].Area);
+            if (kept is { } area)
+                covered += Overlap(y, area);
+            return ((float)covered, Math.Abs(y - now));
         }
     }
 

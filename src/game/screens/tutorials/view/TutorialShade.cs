@@ -34,15 +34,28 @@ public sealed class TutorialShade : Node
         Alpha = Math.Clamp(Alpha + (ready?.Dims == true ? delta : -delta) / FadeSeconds, 0, 1);
     }
 
+    SKRect[] LightsFor(float reach) => [.. Lit.Select(spot => SKRect.Inflate(spot.Area, reach, reach))];
+
+    /// <summary>Whether the lights are those of the lit spots now, so that a still shade costs no new array.</summary>
+    bool AreLights(float reach)
+    {
+        IReadOnlyList<TutorialSpot> spots = step?.Spots ?? [];
+        int count = 0;
+        for (int i = 0; i < spots.Count; i++)
+            if (spots[i] is { IsLit: true, IsOnTarget: true } spot)
+                if (count >= lights.Length || lights[count++] != SKRect.Inflate(spot.Area, reach, reach))
+                    return false;
+        return count == lights.Length;
+    }
+
     protected override bool Contains(Vector2 point) =>
         step?.IsReady != true || !Lit.Any(spot => spot.IsOpen && spot.Area.Contains(point.X, point.Y));
 
     protected override void Draw(Painter painter)
     {
         float reach = OpeningReach * (1 - Ease.Out.Apply(Math.Min(1, age / OpeningSeconds)));
-        SKRect[] now = [.. Lit.Select(spot => SKRect.Inflate(spot.Area, reach, reach))];
-        if (!now.SequenceEqual(lights))
-            lights = now;
+        if (!AreLights(reach))
+            lights = LightsFor(reach);
         painter.FillAround(Rect, lights, Radius + reach, Theme.Dimmer);
 
         float width = RimWidth + 2 * MathF.Sin(age * 5);
