@@ -39,10 +39,15 @@ public class DrawingTests
             {
                 game.Frame(0.07f);
                 game.Run.Draw(canvas, holdsLastFrame: true);
+                // After every frame, for a popup's shade fades over things that move for a few frames only.
+                using var whole = game.Screenshot();
+                // A smoothed edge comes out a shade different where a clip cuts it.
+                Assert.InRange(
+                    kept.Bytes.Zip(whole.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 24),
+                    0,
+                    30
+                );
             }
-            using var whole = game.Screenshot();
-            // A smoothed edge comes out a shade different where a clip cuts it.
-            Assert.InRange(kept.Bytes.Zip(whole.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 24), 0, 30);
         }
     }
 
