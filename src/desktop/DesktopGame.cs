@@ -24,12 +24,13 @@ public static class DesktopGame
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var run = Start(options, window, audio);
+        using var run = Boot(options, window, audio);
         try
         {
             warmUp.Forget();
             ShowIcon(window, icon).Forget();
-            new GameLoop(run, window, audio).RunUntilQuit();
+            // The boot screen goes up first, and the services and the game start behind it.
+            new GameLoop(run, window, audio, afterFirstFrame: () => Launch(run)).RunUntilQuit();
         }
         catch (Exception crash)
         {
@@ -43,7 +44,7 @@ public static class DesktopGame
         }
     }
 
-    static Run Start(LaunchOptions options, GameWindow window, IAudioDevice audio)
+    static Run Boot(LaunchOptions options, GameWindow window, IAudioDevice audio)
     {
         var run = new Run(
             new(options.DataDir, window, audio)
@@ -56,12 +57,17 @@ public static class DesktopGame
         );
         Log.Info($"Drawing with {window.Renderer}");
         run.Scenes.SceneLoaded += scene => Log.Info($"Entered scene {scene.Name}");
+        Game.Boot(run);
+        return run;
+    }
+
+    static void Launch(Run run)
+    {
         run.Services.Set<INotificationDisplay>(
             new DBusNotifications(DBusAddress.Session, Path.Combine(RunOptions.BuiltInContent, "art", "ui"))
         );
         StandIns.Install(run);
         Game.Launch(run);
-        return run;
     }
 
     static void CheckSettings(string dataDir)

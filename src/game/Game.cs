@@ -14,7 +14,11 @@ public static class Game
         StateJson.Parse<MapLayout>("{}");
     }
 
-    public static void Launch(Run run)
+    /// <summary>
+    /// Makes what the first frame shows: the boot scene under the boot screen. It needs no outside service, so a host
+    /// may show it before it registers them and calls <see cref="Launch"/>.
+    /// </summary>
+    public static void Boot(Run run)
     {
         run.Scenes.Register(SceneNames.Boot, scene => scene.Add(new Box("Sky", Theme.Blue).Fill()));
         run.Scenes.Register(SceneNames.Loading, CurtainScene.Build);
@@ -22,10 +26,16 @@ public static class Game
         run.Scenes.Register(SceneNames.Decoration, DecorationScene.Build);
         run.Scenes.Register(SceneNames.Merge, MergeScene.Build);
 
-        GameServices.BeforeFirstScene(run);
         run.Scenes.Load(SceneNames.Boot).With(new ResolutionLimiter(), new ATTPermissionRequest());
+        run.Persistent.Add(BootScreen.Build());
+    }
+
+    /// <summary>Starts the game on a run that has booted, once the host has registered the outside services.</summary>
+    public static void Launch(Run run)
+    {
+        GameServices.BeforeControllers(run);
         run.Persistent.Add(Controllers());
-        GameServices.AfterFirstScene(run);
+        GameServices.AfterControllers(run);
     }
 
     /// <summary>The singletons that outlive every scene. They register in this order and hear of the quit in reverse.</summary>
@@ -45,7 +55,6 @@ public static class Game
             Holder(new QuestController()),
             Holder(new TutorialController(TutorialTriggers.All())),
             AdsController.Build(),
-            BootScreen.Build(),
             DeveloperOverlay.Build(),
             Holder(new FirebaseServiceController()),
             AccountTransactionController.Build(),
