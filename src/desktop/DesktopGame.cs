@@ -14,17 +14,18 @@ public static class DesktopGame
         // The first drawing is slow to load its renderer, so one is made while the window opens.
         var icon = Task.Run(WindowIcon.Draw);
         var warmUp = Task.Run(Game.WarmUp);
-        CheckSettings(options.DataDir);
+        var reading = Task.Run(() => Settings.Load(RunOptions.BuiltInContent, options.DataDir));
         using var display = new Display();
+        var settings = CheckSettings(reading);
         using var claim = DataFolder.Claim(options.DataDir);
         using var window = new GameWindow(options.Size ?? display.TallestPortrait);
-        // The boot screen's sky, or the window would be black while the services start.
+        // The boot screen's sky, or the window would be black until the first frame.
         window.Show(canvas => canvas.Clear(Screens.Theme.Blue));
         using var audio = new SdlAudio(Path.Combine(RunOptions.BuiltInContent, "sound"));
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var run = Boot(options, window, audio);
+        using var run = Boot(options, settings, window, audio);
         try
         {
             warmUp.Forget();
@@ -44,11 +45,12 @@ public static class DesktopGame
         }
     }
 
-    static Run Boot(LaunchOptions options, GameWindow window, IAudioDevice audio)
+    static Run Boot(LaunchOptions options, Settings settings, GameWindow window, IAudioDevice audio)
     {
         var run = new Run(
             new(options.DataDir, window, audio)
             {
+                Settings = settings,
                 ServicesDir = options.ServicesDir,
                 Backend = options.Backend,
                 WindowSize = window.Size,
@@ -70,11 +72,11 @@ public static class DesktopGame
         Game.Launch(run);
     }
 
-    static void CheckSettings(string dataDir)
+    static Settings CheckSettings(Task<Settings> reading)
     {
         try
         {
-            Settings.Load(RunOptions.BuiltInContent, dataDir);
+            return reading.GetAwaiter().GetResult();
         }
         catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsFileFailure(exception))
         {
