@@ -3,10 +3,11 @@ namespace Quillonmoor;
 /// <summary>Where a host starts the game, once it has registered the outside services.</summary>
 public static class Game
 {
-    /// <summary>Pays for the first use of the fonts and the JSON reader. It needs no run, so any thread may call it.</summary>
+    /// <summary>Pays for the first use of the fonts, the drawing and the JSON reader. It needs no run, so any thread may call it.</summary>
     public static void WarmUp()
     {
         Fonts.Get(bold: true, size: 1).Dispose();
+        Assets.WarmUp();
         StateJson.Write(StateJson.Parse<GameData>("{}"));
         StateJson.Parse<List<GameTask>>("[{}]");
         StateJson.Parse<List<ItemDataBase>>("[{}]");
