@@ -13,7 +13,7 @@ public static class DesktopGame
     {
         // The first drawing is slow to load its renderer, so one is made while the window opens.
         var icon = Task.Run(WindowIcon.Draw);
-        var warmUp = Task.Run(Game.WarmUp);
+        var warmUp = Game.WarmUp();
         var reading = Task.Run(() => Settings.Load(RunOptions.BuiltInContent, options.DataDir));
         using var display = new Display();
         var settings = CheckSettings(reading);

@@ -1,19 +1,35 @@
+using Vyk;
+
 namespace Quillonmoor;
 
-/// <summary>Where a host starts the game, once it has registered the outside services.</summary>
+/// <summary>Where a host boots the game and, once it has registered the outside services, starts it.</summary>
 public static class Game
 {
-    /// <summary>Pays for the first use of the fonts, the drawing and the JSON reader. It needs no run, so any thread may call it.</summary>
-    public static void WarmUp()
-    {
-        Fonts.Get(bold: true, size: 1).Dispose();
-        Assets.WarmUp();
-        StateJson.Write(StateJson.Parse<GameData>("{}"));
-        StateJson.Parse<List<GameTask>>("[{}]");
-        StateJson.Parse<List<ItemDataBase>>("[{}]");
-        StateJson.Parse<DecorationCollection>("{}");
-        StateJson.Parse<MapLayout>("{}");
-    }
+    /// <summary>
+    /// Pays for the first use of the drawing, the game-services library and the JSON reader, each on a thread of its
+    /// own. It needs no run, so it may start before there is one.
+    /// </summary>
+    public static Task WarmUp() =>
+        Task.WhenAll(
+            Task.Run(() =>
+            {
+                Fonts.Get(bold: true, size: 1).Dispose();
+                Assets.WarmUp();
+            }),
+            Task.Run(() =>
+            {
+                VykSerializer.CreateOptions();
+                VykJson.FromJson<VykSettings>("{}");
+            }),
+            Task.Run(() =>
+            {
+                StateJson.Write(StateJson.Parse<GameData>("{}"));
+                StateJson.Parse<List<GameTask>>("[{}]");
+                StateJson.Parse<List<ItemDataBase>>("[{}]");
+                StateJson.Parse<DecorationCollection>("{}");
+                StateJson.Parse<MapLayout>("{}");
+            })
+        );
 
     /// <summary>
     /// Makes what the first frame shows: the boot scene under the boot screen. It needs no outside service, so a host
