@@ -11,11 +11,7 @@ public static class Game
     /// </summary>
     public static Task WarmUp() =>
         Task.WhenAll(
-            Task.Run(() =>
-            {
-                Fonts.Get(bold: true, size: 1).Dispose();
-                Assets.WarmUp();
-            }),
+            Task.Run(Run.Rehearse),
             Task.Run(() =>
             {
                 VykSerializer.CreateOptions();

@@ -59,36 +59,6 @@ public sealed partial class Assets(string contentDir, bool rasteriseInBackground
 
     public void Dispose() => rasters.Dispose();
 
-    /// <summary>
-    /// Pays for the first painted drawing and the first line of outlined text, which the first frame would otherwise
-    /// wait for. It needs no run, so any thread may call it.
-    /// </summary>
-    public static void WarmUp()
-    {
-        var slab = new SlabStyle(SKColors.White, SKColors.Gray, 8)
-        {
-            Edge = SKColors.Black,
-            Outline = 2,
-            Depth = 2,
-        };
-        var sprite = new Sprite(nameof(WarmUp), new(32, 16), canvas => slab.Paint(canvas, SKRect.Create(32, 16)));
-        using var image = Platform.Raster.Of(sprite.Rasterise(32)).Image;
-        var style = new TextStyle(40, SKColors.White) { Bold = true, Outline = SKColors.Black };
-        var layout = new TextLayout(nameof(WarmUp), readTags: true, style, Vector2.Zero);
-        using var surface = SKSurface.Create(new SKImageInfo(64, 32));
-        using var ink = new SKPaint
-        {
-            IsAntialias = true,
-            StrokeWidth = style.OutlineWidth,
-            Style = SKPaintStyle.Stroke,
-        };
-        foreach (var run in layout.Runs(SKRect.Create(64, 32), Align.Centre, perCharacter: false))
-        {
-            surface.Canvas.DrawText(run.Blob, 0, 0, ink);
-            run.Blob.Dispose();
-        }
-    }
-
     internal Raster? Raster(Sprite sprite, float scale) => rasters.Get(sprite, scale);
 
     internal void EndFrame() => rasters.EndFrame();
