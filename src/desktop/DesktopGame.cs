@@ -28,10 +28,18 @@ public static class DesktopGame
         using var run = Boot(options, settings, window, audio);
         try
         {
-            warmUp.Forget();
-            ShowIcon(window, icon).Forget();
-            // The boot screen goes up first, and the services and the game start behind it.
-            new GameLoop(run, window, audio, afterFirstFrame: () => Launch(run)).RunUntilQuit();
+            // The boot screen goes up first, and the services, the game and the icon follow behind it.
+            new GameLoop(
+                run,
+                window,
+                audio,
+                afterFirstFrame: () =>
+                {
+                    warmUp.Forget();
+                    ShowIcon(window, icon).Forget();
+                    Launch(run);
+                }
+            ).RunUntilQuit();
         }
         catch (Exception crash)
         {
