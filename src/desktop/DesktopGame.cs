@@ -28,7 +28,7 @@ public static class DesktopGame
         using var run = Boot(options, settings, window, audio);
         try
         {
-            // The boot screen goes up first, and the services, the game and the icon follow behind it.
+            // The boot screen goes up first, and the icon, the sound, the services and the game follow behind it.
             new GameLoop(
                 run,
                 window,
@@ -37,6 +37,7 @@ public static class DesktopGame
                 {
                     warmUp.Forget();
                     ShowIcon(window, icon).Forget();
+                    audio.Open();
                     Launch(run);
                 }
             ).RunUntilQuit();
