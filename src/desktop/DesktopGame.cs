@@ -13,23 +13,34 @@ public static class DesktopGame
     {
         // The first drawing is slow to load its renderer, so one is made while the window opens.
         var icon = Task.Run(WindowIcon.Draw);
-        var warmUp = Task.Run(Game.WarmUp);
-        CheckSettings(options.DataDir);
+        var warmUp = Game.WarmUp();
+        var reading = Task.Run(() => Settings.Load(RunOptions.BuiltInContent, options.DataDir));
         using var display = new Display();
+        var settings = CheckSettings(reading);
         using var claim = DataFolder.Claim(options.DataDir);
         using var window = new GameWindow(options.Size ?? display.TallestPortrait);
-        // The boot screen's sky, or the window would be black while the services start.
+        // The boot screen's sky, or the window would be black until the first frame.
         window.Show(canvas => canvas.Clear(Screens.Theme.Blue));
         using var audio = new SdlAudio(Path.Combine(RunOptions.BuiltInContent, "sound"));
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var run = Start(options, window, audio);
+        using var run = Boot(options, settings, window, audio);
         try
         {
-            warmUp.Forget();
-            ShowIcon(window, icon).Forget();
-            new GameLoop(run, window, audio).RunUntilQuit();
+            // The boot screen goes up first, and the icon, the sound, the services and the game follow behind it.
+            new GameLoop(
+                run,
+                window,
+                audio,
+                afterFirstFrame: () =>
+                {
+                    warmUp.Forget();
+                    ShowIcon(window, icon).Forget();
+                    audio.Open();
+                    Launch(run);
+                }
+            ).RunUntilQuit();
         }
         catch (Exception crash)
         {
@@ -43,11 +54,12 @@ public static class DesktopGame
         }
     }
 
-    static Run Start(LaunchOptions options, GameWindow window, IAudioDevice audio)
+    static Run Boot(LaunchOptions options, Settings settings, GameWindow window, IAudioDevice audio)
     {
         var run = new Run(
             new(options.DataDir, window, audio)
             {
+                Settings = settings,
                 ServicesDir = options.ServicesDir,
                 Backend = options.Backend,
                 WindowSize = window.Size,
@@ -56,19 +68,24 @@ public static class DesktopGame
         );
         Log.Info($"Drawing with {window.Renderer}");
         run.Scenes.SceneLoaded += scene => Log.Info($"Entered scene {scene.Name}");
+        Game.Boot(run);
+        return run;
+    }
+
+    static void Launch(Run run)
+    {
         run.Services.Set<INotificationDisplay>(
             new DBusNotifications(DBusAddress.Session, Path.Combine(RunOptions.BuiltInContent, "art", "ui"))
         );
         StandIns.Install(run);
         Game.Launch(run);
-        return run;
     }
 
-    static void CheckSettings(string dataDir)
+    static Settings CheckSettings(Task<Settings> reading)
     {
         try
         {
-            Settings.Load(RunOptions.BuiltInContent, dataDir);
+            return reading.GetAwaiter().GetResult();
         }
         catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsFileFailure(exception))
         {

@@ -3,11 +3,13 @@ using System.Diagnostics;
 namespace Quillonmoor.Desktop;
 
 /// <summary>Events, update, draw, wait; and nothing at all while the window is minimised.</summary>
-sealed class GameLoop(Run run, GameWindow window, SdlAudio audio)
+/// <param name="afterFirstFrame">Called once, when the first frame is on the screen.</param>
+sealed class GameLoop(Run run, GameWindow window, SdlAudio audio, Action afterFirstFrame)
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly WindowEvents events = new(run, window);
     readonly FramePacer pacer = new(run.Screen);
+    bool launched;
 
     double Now => clock.Elapsed.TotalSeconds;
 
@@ -22,6 +24,8 @@ sealed class GameLoop(Run run, GameWindow window, SdlAudio audio)
             audio.SetPaused(run.IsPaused);
             if (run.IsPaused)
             {
+                // Minimised before the first frame: the game starts all the same, as it would behind the window.
+                LaunchOnce();
                 WindowEvents.Wait(Timeout.InfiniteTimeSpan);
                 continue;
             }
@@ -38,8 +42,17 @@ sealed class GameLoop(Run run, GameWindow window, SdlAudio audio)
                 if (run.Time.Frame == 1)
                     Log.Info("Showed the first frame");
             }
+            LaunchOnce();
             WaitForNextFrame();
         }
+    }
+
+    void LaunchOnce()
+    {
+        if (launched)
+            return;
+        launched = true;
+        afterFirstFrame();
     }
 
     void WaitForNextFrame()

@@ -1,20 +1,37 @@
+using Vyk;
+
 namespace Quillonmoor;
 
-/// <summary>Where a host starts the game, once it has registered the outside services.</summary>
+/// <summary>Where a host boots the game and, once it has registered the outside services, starts it.</summary>
 public static class Game
 {
-    /// <summary>Pays for the first use of the fonts and the JSON reader. It needs no run, so any thread may call it.</summary>
-    public static void WarmUp()
-    {
-        Fonts.Get(bold: true, size: 1).Dispose();
-        StateJson.Write(StateJson.Parse<GameData>("{}"));
-        StateJson.Parse<List<GameTask>>("[{}]");
-        StateJson.Parse<List<ItemDataBase>>("[{}]");
-        StateJson.Parse<DecorationCollection>("{}");
-        StateJson.Parse<MapLayout>("{}");
-    }
+    /// <summary>
+    /// Pays for the first use of the drawing, the game-services library and the JSON reader, each on a thread of its
+    /// own. It needs no run, so it may start before there is one.
+    /// </summary>
+    public static Task WarmUp() =>
+        Task.WhenAll(
+            Task.Run(Run.Rehearse),
+            Task.Run(() =>
+            {
+                VykSerializer.CreateOptions();
+                VykJson.FromJson<VykSettings>("{}");
+            }),
+            Task.Run(() =>
+            {
+                StateJson.Write(StateJson.Parse<GameData>("{}"));
+                StateJson.Parse<List<GameTask>>("[{}]");
+                StateJson.Parse<List<ItemDataBase>>("[{}]");
+                StateJson.Parse<DecorationCollection>("{}");
+                StateJson.Parse<MapLayout>("{}");
+            })
+        );
 
-    public static void Launch(Run run)
+    /// <summary>
+    /// Makes what the first frame shows: the boot scene under the boot screen. It needs no outside service, so a host
+    /// may show it before it registers them and calls <see cref="Launch"/>.
+    /// </summary>
+    public static void Boot(Run run)
     {
         run.Scenes.Register(SceneNames.Boot, scene => scene.Add(new Box("Sky", Theme.Blue).Fill()));
         run.Scenes.Register(SceneNames.Loading, CurtainScene.Build);
@@ -22,10 +39,16 @@ public static class Game
         run.Scenes.Register(SceneNames.Decoration, DecorationScene.Build);
         run.Scenes.Register(SceneNames.Merge, MergeScene.Build);
 
-        GameServices.BeforeFirstScene(run);
         run.Scenes.Load(SceneNames.Boot).With(new ResolutionLimiter(), new ATTPermissionRequest());
+        run.Persistent.Add(BootScreen.Build());
+    }
+
+    /// <summary>Starts the game on a run that has booted, once the host has registered the outside services.</summary>
+    public static void Launch(Run run)
+    {
+        GameServices.BeforeControllers(run);
         run.Persistent.Add(Controllers());
-        GameServices.AfterFirstScene(run);
+        GameServices.AfterControllers(run);
     }
 
     /// <summary>The singletons that outlive every scene. They register in this order and hear of the quit in reverse.</summary>
@@ -45,7 +68,6 @@ public static class Game
             Holder(new QuestController()),
             Holder(new TutorialController(TutorialTriggers.All())),
             AdsController.Build(),
-            BootScreen.Build(),
             DeveloperOverlay.Build(),
             Holder(new FirebaseServiceController()),
             AccountTransactionController.Build(),

@@ -24,23 +24,20 @@ public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<Virtua
     public void A_wrong_option_is_named(string options, string named) =>
         AssertRefused(named, DataDir, display.Name, options.Split(' '));
 
-    [Fact]
-    public void Right_options_are_taken()
-    {
-        var options = LaunchOptions.Parse([
-            "--data-dir",
-            "here",
-            "--size",
-            "600x900",
-            "--backend",
-            "http://127.0.0.1:8080",
-        ]);
-
+    [Theory]
+    [InlineData("--data-dir here --size 600x900 --backend http://127.0.0.1:8080")]
+    [InlineData("--size=600x900 --backend http://127.0.0.1:8080 --data-dir:here")]
+    public void Right_options_are_taken(string options) =>
         Assert.Equal(
             new(Path.GetFullPath("here")) { Size = new(600, 900), Backend = new("http://127.0.0.1:8080") },
-            options
+            LaunchOptions.Parse(options.Split(' '))
         );
-    }
+
+    [Theory]
+    [InlineData("--size 600x900 --size 700x900", "--size")]
+    [InlineData("--size 600x900 --data-dir", "--data-dir")]
+    public void Options_given_twice_or_without_a_value_are_refused(string options, string named) =>
+        Assert.Contains(named, Assert.Throws<LaunchException>(() => LaunchOptions.Parse(options.Split(' '))).Message);
 
     [Theory]
     [InlineData("{ \"saveKey\":\n")]

@@ -23,6 +23,7 @@ public sealed class SdlAudioTests : IDisposable
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DISK_OUTPUT_FILE, Speaker);
         var hum = SteadyClip(samples: Rate / 5);
         using var audio = new SdlAudio(folder);
+        audio.Open();
 
         audio.SetPaused(true);
         audio.Play(hum, 0.25f, loop: true);

@@ -27,6 +27,27 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_rehearsal_leaves_the_thread_the_current_run_and_the_temporary_folder_as_they_were()
+    {
+        var (outer, context) = (SynchronizationContext.Current, new SynchronizationContext());
+        SynchronizationContext.SetSynchronizationContext(context);
+        string[] Folders() => Directory.GetDirectories(Path.GetTempPath(), "quillonmoor-rehearsal-*");
+        var before = Folders();
+        try
+        {
+            Run.Rehearse();
+
+            Assert.Same(context, SynchronizationContext.Current);
+            Assert.Same(game.Run, Run.Current);
+            Assert.Empty(Folders().Except(before));
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
+    }
+
+    [Fact]
     public void A_routine_ends_when_its_owner_is_hidden_but_a_delay_outlives_it()
     {
         var owner = Place(new Probe([]));

@@ -133,6 +133,7 @@ public partial class TestGame : Driver
         run.Settings.Override(
             HasBackend ? """{ "VykSettings": { "requestTimeOut": 60 } }""" : """{ "backend": { "use": "none" } }"""
         );
+        Game.Boot(run);
         StandIns.Install(run);
         Game.Launch(run);
         if (!OffersOpenThemselves)

@@ -2,27 +2,33 @@ using System.Collections.Concurrent;
 
 namespace Quillonmoor.Desktop;
 
-/// <summary>The system's sound output. Without a device it takes every clip and stays silent.</summary>
-public sealed unsafe class SdlAudio : IAudioDevice, IDisposable
+/// <summary>
+/// The system's sound output. Until it is opened, and without a device, it takes every clip and stays silent.
+/// </summary>
+/// <param name="soundDir">Its clips are read in the background once it opens, so that no first play waits for the disk.</param>
+public sealed unsafe class SdlAudio(string soundDir) : IAudioDevice, IDisposable
 {
     const int MaxVoices = 24;
 
     readonly ConcurrentDictionary<string, Lazy<Recording?>> recordings = [];
     readonly List<Voice> voices = [];
-    readonly SDL_AudioDeviceID device;
-    readonly Task preload = Task.CompletedTask;
+    SDL_AudioDeviceID device;
+    Task preload = Task.CompletedTask;
     bool paused;
 
-    /// <param name="soundDir">Its clips are read in the background now, so that no first play waits for the disk.</param>
-    public SdlAudio(string soundDir)
+    /// <summary>Opens the device, which takes the sound system a few milliseconds. Call it once.</summary>
+    public void Open()
     {
         // Without a sound card only a sound server can help, and ALSA would fill the terminal with complaints.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
-        if (device != 0)
-            preload = Task.Run(() => Array.ForEach(Directory.GetFiles(soundDir, "*.wav"), path => RecordingAt(path)));
+        if (device == 0)
+            return;
+        if (paused)
+            SDL_PauseAudioDevice(device);
+        preload = Task.Run(() => Array.ForEach(Directory.GetFiles(soundDir, "*.wav"), path => RecordingAt(path)));
     }
 
     public IVoice Play(AudioClip clip, float volume, bool loop)

@@ -7,6 +7,19 @@ namespace Quillonmoor.Desktop;
 public sealed record LaunchOptions(string DataDir)
 {
     const int LargestSide = 8192;
+    const string DataDirOption = "--data-dir",
+        SizeOption = "--size",
+        ServicesDirOption = "--services-dir",
+        BackendOption = "--backend";
+
+    /// <summary>Each option, in the order of the help, with the name of its value and what it means.</summary>
+    static readonly (string Name, string Value, string Meaning)[] Descriptions =
+    [
+        (DataDirOption, "DIR", "Where the save, the preferences and the log are kept."),
+        (SizeOption, "WxH", "The window's size; by default 9:16 and as tall as fits the screen."),
+        (ServicesDirOption, "DIR", "Where the stand-in services keep their files."),
+        (BackendOption, "URL", "A server to use in place of the built-in local one."),
+    ];
 
     public string? ServicesDir { get; init; }
     public SKSizeI? Size { get; init; }
@@ -16,36 +29,53 @@ public sealed record LaunchOptions(string DataDir)
     /// <exception cref="LaunchException">An option is unknown or its value is wrong.</exception>
     public static LaunchOptions? Parse(string[] args)
     {
-        // The usual start need not wait for the parser to load.
-        return args.Length == 0 ? new(DataFolder.DefaultPath) : ParseArguments(args);
+        // The usual starts need not wait for the parser to load: it is there for the help and for mistakes.
+        return args.Length == 0 ? new(DataFolder.DefaultPath) : ParsePlainly(args) ?? ParseArguments(args);
+    }
+
+    /// <returns>None unless the arguments are known options, each given once and followed by its value.</returns>
+    static LaunchOptions? ParsePlainly(string[] args)
+    {
+        if (args.Length % 2 != 0)
+            return null;
+        var given = new Dictionary<string, string>();
+        for (int i = 0; i < args.Length; i += 2)
+        {
+            string name = args[i],
+                value = args[i + 1];
+            if (
+                !Array.Exists(Descriptions, option => option.Name == name)
+                || value.StartsWith('-')
+                || value.StartsWith('@')
+                || !given.TryAdd(name, value)
+            )
+                return null;
+        }
+        return From(given.GetValueOrDefault);
     }
 
     static LaunchOptions? ParseArguments(string[] args)
     {
-        var dataDir = Option("--data-dir", "DIR", "Where the save, the preferences and the log are kept.");
-        var size = Option("--size", "WxH", "The window's size; by default 9:16 and as tall as fits the screen.");
-        var servicesDir = Option("--services-dir", "DIR", "Where the stand-in services keep their files.");
-        var backend = Option("--backend", "URL", "A server to use in place of the built-in local one.");
-        var command = new RootCommand("A merge-and-renovate puzzle game.") { dataDir, size, servicesDir, backend };
-        LaunchOptions? options = null;
-        command.SetAction(given =>
-        {
-            options = new(Folder(dataDir.Name, given.GetValue(dataDir)) ?? DataFolder.DefaultPath)
-            {
-                ServicesDir = Folder(servicesDir.Name, given.GetValue(servicesDir)),
-                Size = given.GetValue(size) is { } sides ? ParseSize(sides) : null,
-                Backend = given.GetValue(backend) is { } address ? ParseBackend(address) : null,
-            };
-        });
+        var command = new RootCommand("A merge-and-renovate puzzle game.");
+        var options = new Dictionary<string, Option<string>>();
+        foreach (var (name, value, meaning) in Descriptions)
+            command.Options.Add(options[name] = new(name) { HelpName = value, Description = meaning });
+        LaunchOptions? parsed = null;
+        command.SetAction(given => parsed = From(name => given.GetValue(options[name])));
         var result = command.Parse(args);
         if (result.Errors is [var error, ..])
             throw new LaunchException($"{error.Message} See --help.");
         result.Invoke(new() { EnableDefaultExceptionHandler = false });
-        return options;
+        return parsed;
     }
 
-    static Option<string> Option(string name, string value, string description) =>
-        new(name) { HelpName = value, Description = description };
+    static LaunchOptions From(Func<string, string?> given) =>
+        new(Folder(DataDirOption, given(DataDirOption)) ?? DataFolder.DefaultPath)
+        {
+            ServicesDir = Folder(ServicesDirOption, given(ServicesDirOption)),
+            Size = given(SizeOption) is { } sides ? ParseSize(sides) : null,
+            Backend = given(BackendOption) is { } address ? ParseBackend(address) : null,
+        };
 
     static string? Folder(string option, string? path) =>
         path is null ? null

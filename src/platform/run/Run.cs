@@ -16,7 +16,7 @@ public sealed partial class Run : IDisposable
     public Run(RunOptions options)
     {
         Options = options;
-        Settings = Settings.Load(options.ContentDir, options.DataDir);
+        Settings = options.Settings ?? Settings.Load(options.ContentDir, options.DataDir);
         Directory.CreateDirectory(DataDir);
         MakeCurrent();
         Logger = new Logger(Path.Combine(DataDir, "game.log"), options.WallClock);

@@ -9,6 +9,9 @@ public sealed record RunOptions(string DataDir, IHost Host, IAudioDevice Audio)
     public string? ServicesDir { get; init; }
     public string ContentDir { get; init; } = BuiltInContent;
 
+    /// <summary>The settings of the content and the data folder, if the host has read them already.</summary>
+    public Settings? Settings { get; init; }
+
     /// <summary>An origin that replaces every backend host; none for the loopback backend.</summary>
     public Uri? Backend { get; init; }
     public TimeProvider WallClock { get; init; } = TimeProvider.System;

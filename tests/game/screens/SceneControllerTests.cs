@@ -67,6 +67,28 @@ public class SceneControllerTests
     }
 
     [Theory]
+    [InlineData(0.016f)]
+    [InlineData(0.07f)]
+    public void The_boot_bar_takes_its_time_however_late_the_frames_fall(float frame)
+    {
+        using var game = new TestGame();
+        game.Launch();
+        double? entered = null;
+        game.Run.Scenes.SceneLoaded += scene =>
+            entered ??= scene.Name == SceneNames.Decoration ? game.Run.Time.Real : null;
+        var heard = game.Listen(NoxMessageType.OnLoadingCompleted);
+
+        while (heard.Count == 0)
+            game.Frame(frame);
+
+        Assert.InRange(
+            game.Run.Time.Real - entered!.Value,
+            SceneController.BarSeconds,
+            SceneController.BarSeconds + 2 * frame
+        );
+    }
+
+    [Theory]
     [InlineData(SceneNames.Merge)]
     [InlineData(SceneNames.Reset)]
     public void A_scene_that_fails_to_load_leaves_the_player_where_they_were(string scene)

@@ -2,10 +2,10 @@ using Vyk;
 
 namespace Quillonmoor.Online;
 
-/// <summary>Starts the game-services library around the first scene. A run without a backend goes without it.</summary>
+/// <summary>Starts the game-services library around the controllers. A run without a backend goes without it.</summary>
 public static class GameServices
 {
-    public static void BeforeFirstScene(Run run)
+    public static void BeforeControllers(Run run)
     {
         if (run.Services.Find<BackendHosts>() is null)
             return;
@@ -13,7 +13,7 @@ public static class GameServices
         VykInitialization.LoadSettings();
     }
 
-    public static void AfterFirstScene(Run run)
+    public static void AfterControllers(Run run)
     {
         if (VykClient.GetInstance() is null)
             return;

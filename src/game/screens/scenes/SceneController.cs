@@ -140,13 +140,16 @@ public sealed class SceneController(Node loadCanvas, Node progressBar, float ori
         );
     }
 
+    /// <summary>Fills a share of the bar in steps that end on the clock: a wait ends in the first frame after its
+    /// time, and that lateness must not add up over the steps.</summary>
     async Task FillBar(float from, float share, float step)
     {
-        for (float remaining = BarSeconds; remaining > 0; )
+        double start = Time.Real;
+        int steps = (int)MathF.Round(BarSeconds / step);
+        for (int done = 1; done <= steps; done++)
         {
-            await RealSeconds(step);
-            remaining -= step;
-            progressBar.Width = (from + (BarSeconds - remaining) * share / BarSeconds) * originWidth;
+            await RealSeconds(start + done * step - Time.Real);
+            progressBar.Width = (from + share * done / steps) * originWidth;
         }
     }
 }
