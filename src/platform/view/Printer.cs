@@ -164,11 +164,8 @@ sealed class Printer : IDisposable
         var image = (SKImage)stamp.Source!;
         if (pages.Find(image, out var page, out var at))
             (image, part) = (page, SKRect.Create(part.Left + at.X, part.Top + at.Y, part.Width, part.Height));
-        PrintImage(canvas, stamp, image, part, target);
-    }
-
-    void PrintImage(SKCanvas canvas, in Stamp stamp, SKImage image, SKRect part, SKRect target) =>
         canvas.DrawImage(image, part, target, stamp.Copies ? SKSamplingOptions.Default : Smooth, ImagePaint(stamp));
+    }
 
     SKPaint? ImagePaint(in Stamp stamp)
     {

@@ -22,7 +22,7 @@ public sealed class TutorialShade : Node
 
     protected override bool Draws => true;
 
-    IEnumerable<TutorialSpot> Lit => step?.Spots.Where(spot => spot is { IsLit: true, IsOnTarget: true }) ?? [];
+    IEnumerable<TutorialSpot> Lit => step?.Spots.Where(Shines) ?? [];
 
     /// <summary>Called in every frame, with the step that is ready, if one is.</summary>
     public void Show(TutorialStep? ready, float delta)
@@ -34,6 +34,8 @@ public sealed class TutorialShade : Node
         Alpha = Math.Clamp(Alpha + (ready?.Dims == true ? delta : -delta) / FadeSeconds, 0, 1);
     }
 
+    static bool Shines(TutorialSpot spot) => spot is { IsLit: true, IsOnTarget: true };
+
     SKRect[] LightsFor(float reach) => [.. Lit.Select(spot => SKRect.Inflate(spot.Area, reach, reach))];
 
     /// <summary>Whether the lights are those of the lit spots now, so that a still shade costs no new array.</summary>
@@ -42,8 +44,8 @@ public sealed class TutorialShade : Node
         IReadOnlyList<TutorialSpot> spots = step?.Spots ?? [];
         int count = 0;
         for (int i = 0; i < spots.Count; i++)
-            if (spots[i] is { IsLit: true, IsOnTarget: true } spot)
-                if (count >= lights.Length || lights[count++] != SKRect.Inflate(spot.Area, reach, reach))
+            if (Shines(spots[i]))
+                if (count >= lights.Length || lights[count++] != SKRect.Inflate(spots[i].Area, reach, reach))
                     return false;
         return count == lights.Length;
     }
