@@ -52,6 +52,48 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Painting_like_with_like_out_of_order_gives_the_same_picture_as_painting_back_to_front()
+    {
+        using var game = TestGame.OnMap(state => TestGame.Renovate(state, id => true));
+        game.Press(new(0, 100));
+        game.MovePointer(new(-37, 160));
+        Compare();
+        game.Release(new(-37, 160));
+        game.GoTo(SceneNames.Merge);
+        Compare();
+        game.Tap("EnergyCounter");
+        // The popup halfway in, over a fading shade.
+        game.Frame(0.1f);
+        Compare();
+        game.Tap("BuyEnergy/Close");
+        game.GoTo(SceneNames.Decoration);
+        game.OpenShop();
+        Compare();
+
+        void Compare()
+        {
+            var stamps = game.Run.Record();
+            var window = SKRectI.Create((int)game.WindowSize.X, (int)game.WindowSize.Y);
+            SKRectI[] areas = [window, SKRectI.Create(37, 211, 300, 407)];
+            foreach (var area in areas)
+            {
+                using var grouped = Paint(new Printer(), stamps, area);
+                using var inOrder = Paint(new Printer { KeepsOrder = true }, stamps, area);
+                Assert.True(grouped.Bytes.AsSpan().SequenceEqual(inOrder.Bytes), $"{game.Scene} in {area}");
+            }
+        }
+
+        SKBitmap Paint(Printer printer, ReadOnlySpan<Stamp> stamps, SKRectI area)
+        {
+            var bitmap = new SKBitmap((int)game.WindowSize.X, (int)game.WindowSize.Y);
+            using var canvas = new SKCanvas(bitmap);
+            using (printer)
+                printer.Print(canvas, stamps, area);
+            return bitmap;
+        }
+    }
+
+    [Fact]
     public void What_lies_behind_shows_through_every_gap_of_a_drawing_and_through_all_of_a_faded_one()
     {
         using var driver = Driver.Bare();

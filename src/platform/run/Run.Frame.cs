@@ -46,15 +46,16 @@ public sealed partial class Run
     /// <param name="holdsLastFrame">The surface still shows what the last call drew, so only changes are painted.</param>
     public void Draw(SKCanvas canvas, bool holdsLastFrame = false)
     {
+        compositor.Draw(canvas, Record(), SKRectI.Create((int)Screen.Size.X, (int)Screen.Size.Y), holdsLastFrame);
+        Assets.EndFrame();
+    }
+
+    /// <summary>What the current state paints. Good until the next call.</summary>
+    internal ReadOnlySpan<Stamp> Record()
+    {
         MakeCurrent();
         drawList.Collect(Root);
-        compositor.Draw(
-            canvas,
-            drawList.Record(Assets),
-            SKRectI.Create((int)Screen.Size.X, (int)Screen.Size.Y),
-            holdsLastFrame
-        );
-        Assets.EndFrame();
+        return drawList.Record(Assets);
     }
 
     /// <summary>The topmost node that takes the pointer at a canvas position.</summary>

@@ -6,6 +6,9 @@ sealed class Printer : IDisposable
     /// <summary>In window pixels: about what one more draw call costs without a graphics card.</summary>
     public const int CallArea = 48 * 48;
 
+    /// <summary>How many groups back a piece may go. Past this, looking costs more than the call it saves.</summary>
+    const int Lookback = 24;
+
     static readonly SKColor Background = new(0xfb, 0xe2, 0xb4);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -23,9 +26,15 @@ sealed class Printer : IDisposable
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly TexturePages pages = new();
 
+    /// <summary>Paints strictly back to front, as a reference for the order that <see cref="Group"/> chooses.</summary>
+    internal bool KeepsOrder { get; init; }
+
     /// <summary>What is to be painted, nearest first.</summary>
     readonly List<(int Stamp, SKRectI Clip)> pieces = [];
     readonly List<SKRectI> covers = [];
+    readonly List<PaintGroup> groups = [];
+    readonly List<int> order = [];
+    int[] next = [];
 
     /// <summary>Has the frame's small drawings ready on shared textures, when the canvas is on a graphics device.</summary>
     public void Prepare(SKCanvas canvas, ReadOnlySpan<Stamp> stamps)
@@ -44,8 +53,10 @@ sealed class Printer : IDisposable
         canvas.ClipRect(area);
         if (!covered)
             canvas.Clear(Background);
-        for (int i = pieces.Count - 1; i >= 0; i--)
+        Group(stamps);
+        for (int n = 0; n < order.Count; n++)
         {
+            int i = order[n];
             ref readonly var stamp = ref stamps[pieces[i].Stamp];
             if (stamp is { Shape: Shape.Image, IsTurned: false, ToWindow: { M11: > 0, M22: > 0 } })
             {
@@ -60,6 +71,69 @@ sealed class Printer : IDisposable
         }
         canvas.Restore();
     }
+
+    /// <summary>
+    /// Orders the pieces back to front, but lets a piece go earlier, past others that it does not touch, to follow one
+    /// that paints the same way, so that runs of them take one call.
+    /// </summary>
+    void Group(ReadOnlySpan<Stamp> stamps)
+    {
+        groups.Clear();
+        order.Clear();
+        if (next.Length < pieces.Count)
+            next = new int[pieces.Count * 2];
+        for (int i = pieces.Count - 1; i >= 0; i--)
+        {
+            var reach = Reach(stamps, i);
+            var kind = Kind(stamps[pieces[i].Stamp]);
+            int joins = -1;
+            for (int g = KeepsOrder ? -1 : groups.Count - 1, looked = 0; g >= 0 && looked < Lookback; g--, looked++)
+            {
+                var group = groups[g];
+                if (group.Kind.Equals(kind))
+                    joins = g;
+                if (group.Reach.IntersectsWith(reach) && Touches(stamps, group.First, reach))
+                    break;
+            }
+            next[i] = -1;
+            if (joins < 0)
+            {
+                groups.Add(new(kind, reach, i, i));
+                continue;
+            }
+            var joined = groups[joins];
+            next[joined.Last] = i;
+            groups[joins] = joined with { Reach = SKRectI.Union(joined.Reach, reach), Last = i };
+        }
+        foreach (var group in groups)
+            for (int i = group.First; i >= 0; i = next[i])
+                order.Add(i);
+    }
+
+    bool Touches(ReadOnlySpan<Stamp> stamps, int first, SKRectI reach)
+    {
+        for (int i = first; i >= 0; i = next[i])
+            if (Reach(stamps, i).IntersectsWith(reach))
+                return true;
+        return false;
+    }
+
+    SKRectI Reach(ReadOnlySpan<Stamp> stamps, int piece) =>
+        SKRectI.Intersect(stamps[pieces[piece].Stamp].Bounds, pieces[piece].Clip);
+
+    /// <summary>Pieces of one kind paint with the same texture and the same way of colouring.</summary>
+    PaintKind Kind(in Stamp stamp)
+    {
+        if (stamp.Shape != Shape.Image)
+            return new(null, stamp.Shape, 0, stamp.Grey, stamp.IsTurned, stamp.StrokeWidth > 0);
+        var image = (SKImage)stamp.Source!;
+        object texture = pages.Find(image, out var page, out _) ? page : image;
+        return new(texture, Shape.Image, (uint)stamp.Colour | 0xff000000, stamp.Grey, stamp.IsTurned, stamp.Copies);
+    }
+
+    readonly record struct PaintKind(object? Texture, Shape Shape, uint Hue, bool Grey, bool Turned, bool Other);
+
+    readonly record struct PaintGroup(PaintKind Kind, SKRectI Reach, int First, int Last);
 
     /// <returns>Whether one stamp paints over the whole area.</returns>
     bool Plan(ReadOnlySpan<Stamp> stamps, SKRectI area)
