@@ -104,7 +104,9 @@ public sealed class Input(Run run)
         if (dragged is null && Vector2.Distance(position, pressPosition) > DragThreshold)
             BeginDrag(delta = position - pressPosition);
         Send<IDragHandler>(dragged, h => h.OnDrag(Event(delta)));
-        Hover(run.HitTest(position));
+        // A hit test walks the whole tree, which a drag across the map would do on every frame for nothing.
+        if (hovered is not null || run.Has<IHoverHandler>())
+            Hover(run.HitTest(position));
     }
 
     void BeginDrag(Vector2 delta)

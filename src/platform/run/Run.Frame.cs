@@ -58,6 +58,9 @@ public sealed partial class Run
         return drawList.Record(Assets);
     }
 
+    /// <summary>Whether a behaviour of the kind is running.</summary>
+    internal bool Has<T>() => behaviours.Exists(static behaviour => behaviour is T && behaviour.IsRunning);
+
     /// <summary>The topmost node that takes the pointer at a canvas position.</summary>
     public Node? HitTest(Vector2 position)
     {
