@@ -6,6 +6,12 @@ sealed class Printer : IDisposable
     /// <summary>In window pixels: about what one more draw call costs without a graphics card.</summary>
     public const int CallArea = 48 * 48;
 
+    /// <summary>
+    /// In window pixels: what a cut round a cover must leave unpainted for each piece that it adds. Panning the map
+    /// shows that cuts which save less cost more than the pixels they leave out.
+    /// </summary>
+    const int CutArea = 4 * CallArea;
+
     /// <summary>How many groups back a piece may go. Past this, looking costs more than the call it saves.</summary>
     const int Lookback = 24;
 
@@ -175,7 +181,7 @@ sealed class Printer : IDisposable
             int cuts = -1;
             foreach (var rest in around)
                 cuts += rest.Area > 0 ? 1 : 0;
-            if (hidden.Area < cuts * CallArea)
+            if (hidden.Area < cuts * CutArea)
                 continue;
             foreach (var rest in around)
                 if (rest.Area > 0)
