@@ -7,8 +7,11 @@ sealed record Raster(SKImage Image, SKRect Rect, SKRect Ink, Raster.Band[] Bands
 {
     const int StripHeight = 16;
 
-    /// <summary>A strip joins the band above unless that wastes more pixels than this.</summary>
-    const int JoinArea = Printer.CallArea / 2;
+    /// <summary>
+    /// A strip joins the band above unless that wastes more pixels than this. Each band is a call of its own, and
+    /// pixels painted for nothing are cheaper than calls: panning the map measures it.
+    /// </summary>
+    const int JoinArea = Printer.CallArea * 2;
 
     /// <param name="Solid">A part that nothing shows through, even when it is smoothed.</param>
     public readonly record struct Band(SKRectI Ink, SKRectI Solid);
