@@ -137,7 +137,8 @@ sealed class Printer : IDisposable
         return new(texture, Shape.Image, (uint)stamp.Colour | 0xff000000, stamp.Grey, stamp.IsTurned, stamp.Copies);
     }
 
-    readonly record struct PaintKind(object? Texture, Shape Shape, uint Hue, bool Grey, bool Turned, bool Other);
+    /// <param name="Variant">For a shape, that it is stroked; for an image, that it is copied pixel for pixel.</param>
+    readonly record struct PaintKind(object? Texture, Shape Shape, uint Hue, bool Grey, bool Turned, bool Variant);
 
     readonly record struct PaintGroup(PaintKind Kind, SKRectI Reach, int First, int Last);
 
