@@ -8,6 +8,15 @@ sealed unsafe class GlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// Text of a fair size is drawn from outlines kept as distance fields, which serve at any size. Otherwise a popup
+    /// that springs open would have every glyph of its text rendered afresh for each frame of the spring.
+    /// </summary>
+    static readonly SKSurfaceProperties GlyphsForAnySize = new(
+        SKSurfacePropsFlags.UseDeviceIndependentFonts,
+        SKPixelGeometry.Unknown
+    );
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext context;
@@ -65,7 +74,7 @@ sealed unsafe class GlSurface : IWindowSurface
             StencilBits,
             new GRGlFramebufferInfo(0, Rgba8)
         );
-        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, GlyphsForAnySize);
         return canvas = surface.Canvas;
     }
 
