@@ -6,7 +6,9 @@ sealed class RasterCache(bool inBackground) : IDisposable
     const int MaxWidth = 4096;
     const int SweepInterval = 120;
     const int LargeArea = 256 * 256;
-    const int LargeLifetime = 240;
+
+    /// <summary>Frames: long enough that a popup opened again soon after keeps its drawings.</summary>
+    const int LargeLifetime = 900;
     const int SmallLifetime = 7200;
 
     // Leaves the main thread a core of its own while a whole scene is being rasterised.
