@@ -64,7 +64,7 @@ public sealed partial class Run
     /// <summary>The topmost node that takes the pointer at a canvas position.</summary>
     public Node? HitTest(Vector2 position)
     {
-        drawList.Collect(Root);
+        drawList.Collect(Root, forPointer: true);
         return drawList.HitTest(position);
     }
 

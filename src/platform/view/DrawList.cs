@@ -10,9 +10,12 @@ sealed class DrawList(Screen screen)
     readonly Painter painter = new();
     SKRect view;
     Matrix3x2 toWindow;
+    bool pointerOnly;
 
-    public void Collect(Node root)
+    /// <param name="forPointer">Only for <see cref="HitTest"/>: leaves out what the pointer passes through.</param>
+    public void Collect(Node root, bool forPointer = false)
     {
+        pointerOnly = forPointer;
         entries.Clear();
         order.Clear();
         view = root.Rect;
@@ -90,6 +93,8 @@ sealed class DrawList(Screen screen)
             parent.Posed || node.Pose with { Alpha = 1 } != Pose.Rest,
             parent.TakesPointer && !node.IgnoresPointer
         );
+        if (pointerOnly && !entry.TakesPointer)
+            return;
         if (node.MovesByWholePixels)
             entry.Matrix = entry.Matrix with
             {
@@ -97,7 +102,10 @@ sealed class DrawList(Screen screen)
             };
         if (node.Clips)
             entry.Clip = SKRect.Intersect(entry.Clip, Geometry.Bounds(node.Rect, entry.Matrix));
-        if ((node.Draws || node.Hittable) && entry.Clip.IntersectsWith(Geometry.Bounds(node.DrawBounds, entry.Matrix)))
+        if (
+            (node.Hittable || node.Draws && !pointerOnly)
+            && entry.Clip.IntersectsWith(Geometry.Bounds(node.DrawBounds, entry.Matrix))
+        )
         {
             // The layer in the high half and the tree position in the low half make the sort stable.
             order.Add((long)entry.Layer << 32 | (uint)entries.Count);
