@@ -27,6 +27,10 @@ public sealed class AnimationState(string name, float length)
     public AnimationState MoveY(Node node, params Key[] keys) =>
         Track(node, keys, y => node.Pose.Offset = node.Pose.Offset with { Y = y });
 
+    /// <summary>Moves a node down by fractions of its own height, which need not be known yet.</summary>
+    public AnimationState Lower(Node node, params Key[] keys) =>
+        Track(node, keys, share => node.Pose.Offset = node.Pose.Offset with { Y = share * node.Height });
+
     public AnimationState Scale(Node node, params Key[] keys) =>
         Track(node, keys, scale => node.Pose.Scale = new(scale));
 

@@ -33,7 +33,7 @@ public static partial class ShopLayout
             ShopScenery.Awning(),
             Ui.Frame([Header(shop), Tabs(shop, pages), .. shop.itemsTaget])
         );
-        return Ui.Overlay(window).Named("Shop").With(shop);
+        return Ui.Sheet(window).Named("Shop").With(shop);
     }
 
     /// <summary>A titled panel of the page.</summary>

@@ -44,8 +44,28 @@ public static partial class Ui
             .Fade(window, (0.3f, 1), (1, 0))
             .Scale(window, (0, 1), (1, 0.8f, Ease.InBack))
             .Cue(1, () => dimmer.Hittable = false);
-        return Layer("Popup", dimmer, window).OnLayer(Layers.Popup).With(animator, new Popup(window, animator));
+        return AsPopup(dimmer, window, animator);
     }
+
+    /// <summary>
+    /// A popup that fills the screen, like the shop: it rises from the foot of the screen over the dimming scene and
+    /// sinks back. Solid all the way, it hides what it covers, which a fading window of that size could not.
+    /// </summary>
+    public static Node Sheet(Node window)
+    {
+        var dimmer = Dimmer();
+        var animator = new Animator { DefaultState = "Appear", RealTime = true };
+        animator.State("Appear", 0.34f).Fade(dimmer, (0, 0), (0.5f, 1)).Lower(window, (0, 1), (1, 0, Ease.Out));
+        animator
+            .State("Disappear", 0.24f)
+            .Fade(dimmer, (0.3f, 1), (1, 0))
+            .Lower(window, (0, 0), (1, 1, Ease.In))
+            .Cue(1, () => dimmer.Hittable = false);
+        return AsPopup(dimmer, window, animator);
+    }
+
+    static Node AsPopup(Node dimmer, Node window, Animator animator) =>
+        Layer("Popup", dimmer, window).OnLayer(Layers.Popup).With(animator, new Popup(window, animator));
 
     public static Node Ribbon(Text title, float width = 620) =>
         Group(
