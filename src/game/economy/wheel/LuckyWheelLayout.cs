@@ -17,7 +17,7 @@ public static class LuckyWheelLayout
         var window = Ui.Group(
             Screen.Reference.X,
             Screen.Reference.Y,
-            Effects.Rays(1500).At(0, -140),
+            Effects.StillRays(1500).At(0, -140),
             Ui.Picture(Art.Ui("wheel_stand"), 620).At(0, 318),
             Wheel(wheel).At(0, -140),
             Ui.Ribbon(Words("title")).At(0, -720),
@@ -46,7 +46,7 @@ public static class LuckyWheelLayout
         );
     }
 
-    /// <summary>A ring of bulbs that glow by turns, and chase one another during a spin.</summary>
+    /// <summary>A ring of bulbs that blink by turns, and chase one another during a spin.</summary>
     static Node Lights(out SkeletonUiAnimationController lights)
     {
         const int ChaseLength = 4;
@@ -58,7 +58,7 @@ public static class LuckyWheelLayout
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Bulbs);
             var bulb = ring.Add(Ui.Icon("wheel_bulb", 96).At(BulbRadius * sin, -BulbRadius * cos));
             int place = i % ChaseLength;
-            idle.Fade(bulb, (0, i % 2), (0.5f, 1 - i % 2), (1, i % 2));
+            idle.Fade(bulb, (0, i % 2), (0.5f, 1 - i % 2, Ease.Step), (1, i % 2, Ease.Step));
             spin.Drive(played => bulb.Pose.Alpha = (int)(played * ChaseLength) == place ? 1 : 0);
         }
         var skeleton = new Skeleton(animator) { StartingAnimation = "idle", StartingLoop = true };

@@ -56,9 +56,16 @@ public static class Effects
     /// <summary>A turning sunburst to stand behind a reward.</summary>
     public static Image Rays(float size)
     {
+        var rays = StillRays(size);
+        return rays.Looping(14, spin => spin.Rotate(rays, (0, 0), (1, 360, Ease.Linear)));
+    }
+
+    /// <summary>A sunburst that stands still, for behind something that is on screen for long.</summary>
+    public static Image StillRays(float size)
+    {
         var rays = Ui.Icon("rays", size).Named("Rays");
         rays.Colour = Theme.Gold;
-        return rays.Looping(14, spin => spin.Rotate(rays, (0, 0), (1, 360, Ease.Linear)));
+        return rays;
     }
 
     /// <summary>Breathes, to draw the eye.</summary>
