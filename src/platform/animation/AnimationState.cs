@@ -9,6 +9,7 @@ public sealed class AnimationState(string name, float length)
     readonly List<Action<float>> tracks = [];
     readonly List<Node> posed = [];
     readonly List<(float At, Action Action)> cues = [];
+    float stepSize;
 
     public string Name { get; } = name;
 
@@ -44,6 +45,16 @@ public sealed class AnimationState(string name, float length)
         Track(node, keys, degrees => node.Pose.Rotation = degrees);
 
     public AnimationState Fade(Node node, params Key[] keys) => Track(node, keys, alpha => node.Pose.Alpha = alpha);
+
+    /// <summary>
+    /// Has the tracks added after it move in steps of this size rather than smoothly. A slow, slight sway then
+    /// changes the picture a few times a second instead of on every frame, each of which costs a repaint.
+    /// </summary>
+    public AnimationState InSteps(float size)
+    {
+        stepSize = size;
+        return this;
+    }
 
     /// <summary>Anything else, from the fraction played.</summary>
     public AnimationState Drive(Action<float> track)
@@ -112,6 +123,9 @@ public sealed class AnimationState(string name, float length)
     AnimationState Track(Node node, Key[] keys, Action<float> set)
     {
         posed.Add(node);
-        return Drive(at => set(Key.Sample(keys, at)));
+        float step = stepSize;
+        return step > 0
+            ? Drive(at => set(MathF.Round(Key.Sample(keys, at) / step) * step))
+            : Drive(at => set(Key.Sample(keys, at)));
     }
 }

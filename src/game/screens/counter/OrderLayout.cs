@@ -91,7 +91,9 @@ public static class OrderLayout
             .Then("Idle");
         animator
             .State("Idle", swaySeconds)
+            .InSteps(1)
             .MoveY(customer, (0, 0), (0.5f, 5), (1, 0))
+            .InSteps(0.5f)
             .Rotate(customer, (0, 0), (0.25f, 1.5f), (0.75f, -1.5f), (1, 0))
             .Loop();
         animator.State("Float", 0.45f).OnLayer(1).MoveY(hopper, (0, 0), (0.35f, -14, Ease.Out), (1, 0, Ease.OutBounce));
