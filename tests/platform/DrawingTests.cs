@@ -120,6 +120,47 @@ public class DrawingTests
         }
     }
 
+    [Theory]
+    [InlineData(1.02f, 0)]
+    [InlineData(0.97f, 0)]
+    [InlineData(1, 4)]
+    public void Text_that_springs_or_turns_is_drawn_as_a_picture_where_the_text_itself_would_be(
+        float scale,
+        float degrees
+    )
+    {
+        using var driver = Driver.Bare();
+        driver.Run.Root.Add(new Box("Behind", SKColors.SkyBlue).Fill());
+        var label = driver.Run.Root.Add(
+            new Label("Label", "Springs 42", new TextStyle(64, SKColors.White) { Outline = SKColors.DarkRed })
+        );
+        label.Within(700, 120);
+
+        // As a lasting scale and turn, the text is drawn as text.
+        (label.Scale, label.Rotation) = (new(scale), degrees);
+        using var asText = driver.Screenshot();
+        // As a pose, as in an animation, it is drawn as a picture.
+        (label.Scale, label.Rotation) = (Vector2.One, 0);
+        label.Pose = Pose.Rest with { Scale = new(scale), Rotation = degrees };
+        using var asPicture = driver.Screenshot();
+
+        // The picture is smoothed once more than the text, which shows at the edges of the strokes; text one pixel out
+        // of place differs at several times as many pixels.
+        Assert.InRange(Differing(asText, asPicture, 0) * 3, 0, Differing(asText, asText, 1));
+
+        static int Differing(SKBitmap one, SKBitmap other, int shift)
+        {
+            int count = 0;
+            for (int y = 0; y < one.Height; y++)
+            for (int x = 0; x + shift < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x + shift, y));
+                count += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 180 ? 1 : 0;
+            }
+            return count;
+        }
+    }
+
     [Fact]
     public void A_drawing_is_read_once_and_can_then_be_rasterised_at_any_size_without_its_file()
     {

@@ -11,6 +11,9 @@ sealed class RasterCache(bool inBackground) : IDisposable
     const int LargeLifetime = 900;
     const int SmallLifetime = 7200;
 
+    /// <summary>Frames, for what costs less to make again than to keep.</summary>
+    const int QuickLifetime = 240;
+
     // Leaves the main thread a core of its own while a whole scene is being rasterised.
     static readonly TaskFactory Workers = new(
         new ConcurrentExclusiveSchedulerPair(
@@ -79,7 +82,10 @@ sealed class RasterCache(bool inBackground) : IDisposable
                 if (!sizes[i].Raster.IsCompleted)
                     continue;
                 var image = sizes[i].Raster.Result.Image;
-                int lifetime = image.Width * image.Height > LargeArea ? LargeLifetime : SmallLifetime;
+                int lifetime =
+                    sprite.IsQuickToRemake ? QuickLifetime
+                    : image.Width * image.Height > LargeArea ? LargeLifetime
+                    : SmallLifetime;
                 if (!all && frame - sizes[i].LastDrawn < lifetime)
                     continue;
                 image.Dispose();

@@ -9,6 +9,9 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// <summary>Slow enough to be worth rasterising off the main thread.</summary>
     internal bool IsCostly { get; init; }
 
+    /// <summary>So quick to rasterise that its images are let go soon after they were last drawn.</summary>
+    internal bool IsQuickToRemake { get; init; }
+
     public SKImage Rasterise(int width)
     {
         int height = Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X));

@@ -31,6 +31,7 @@ sealed class DrawList(Screen screen)
                 Layer: 0,
                 Grey: false,
                 Posed: false,
+                Reshaped: false,
                 TakesPointer: true
             )
         );
@@ -56,6 +57,7 @@ sealed class DrawList(Screen screen)
                 entry.Alpha,
                 entry.Grey,
                 entry.Posed,
+                entry.Reshaped,
                 screen.ImageScale,
                 entry.Detail
             );
@@ -91,6 +93,7 @@ sealed class DrawList(Screen screen)
             node.SortingOrder ?? parent.Layer,
             parent.Grey || node.Grey,
             parent.Posed || node.Pose with { Alpha = 1 } != Pose.Rest,
+            parent.Reshaped || node.Pose.Scale != Vector2.One || node.Pose.Rotation != 0,
             parent.TakesPointer && !node.IgnoresPointer
         );
         if (pointerOnly && !entry.TakesPointer)
@@ -125,6 +128,7 @@ sealed class DrawList(Screen screen)
         int Layer,
         bool Grey,
         bool Posed,
+        bool Reshaped,
         bool TakesPointer
     );
 }

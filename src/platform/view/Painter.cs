@@ -11,11 +11,13 @@ public sealed class Painter
         Fringe = 1.5f;
 
     readonly BlurredCopy blurred = new();
+    readonly TextPictures textPictures = new();
     Assets assets = null!;
     SKRectI clip;
     float alpha;
     bool grey;
     bool posed;
+    bool reshaped;
     float resolution;
 
     /// <summary>From the space being drawn in to the window. A node may put a placement of its own in front.</summary>
@@ -151,7 +153,17 @@ public sealed class Painter
     }
 
     /// <param name="reach">A box that the glyphs stay within.</param>
-    internal void DrawText(SKTextBlob glyphs, SKRect reach, SKColor colour, float strokeWidth = 0, float drop = 0) =>
+    internal void DrawText(SKTextBlob glyphs, SKRect reach, SKColor colour, float strokeWidth = 0, float drop = 0)
+    {
+        if (reshaped)
+        {
+            var (picture, box) = textPictures.For(glyphs, reach, strokeWidth, drop);
+            if (assets.Raster(picture, resolution) is { } raster)
+            {
+                AddWhole(raster, box, colour, fleeting: true);
+                return;
+            }
+        }
         Add(
             new()
             {
@@ -163,7 +175,10 @@ public sealed class Painter
             colour,
             reach
         );
+    }
 
+    /// <param name="posed">An animation moves, scales or turns what is drawn now.</param>
+    /// <param name="reshaped">An animation scales or turns it.</param>
     internal void Begin(
         Assets assets,
         in Matrix3x2 toWindow,
@@ -171,12 +186,13 @@ public sealed class Painter
         float alpha,
         bool grey,
         bool posed,
+        bool reshaped,
         float imageScale,
         float detail
     )
     {
         (this.assets, ToWindow, this.clip, this.alpha, this.grey) = (assets, toWindow, clip, Math.Min(alpha, 1), grey);
-        this.posed = posed;
+        (this.posed, this.reshaped) = (posed, reshaped);
         // Magnification counts in coarse steps, so that a zoom or a bounce does not rasterise on every frame.
         resolution =
             imageScale
@@ -200,7 +216,8 @@ public sealed class Painter
     /// Smoothing is most of what a pixel costs without a graphics card, and an image on whole pixels needs none. One
     /// that is being animated may drift slowly, which would show if it moved by whole pixels.
     /// </summary>
-    void AddWhole(Raster raster, SKRect target, SKColor tint)
+    /// <param name="fleeting">The image is soon let go, and is kept off the shared textures.</param>
+    void AddWhole(Raster raster, SKRect target, SKColor tint, bool fleeting = false)
     {
         bool isBackdrop = target.Width * target.Height >= BackdropArea;
         bool copies = (isBackdrop || !posed) && IsLifeSize(raster.Rect.Size, target);
@@ -209,10 +226,10 @@ public sealed class Painter
                 (raster.Rect.Width / Math.Abs(ToWindow.M11) - target.Width) / 2,
                 (raster.Rect.Height / Math.Abs(ToWindow.M22) - target.Height) / 2
             );
-        AddPart(raster, raster.Rect, target, tint, copies);
+        AddPart(raster, raster.Rect, target, tint, copies, fleeting);
     }
 
-    void AddPart(Raster raster, SKRect part, SKRect target, SKColor tint, bool copies)
+    void AddPart(Raster raster, SKRect part, SKRect target, SKColor tint, bool copies, bool fleeting = false)
     {
         if (copies)
             target = Geometry.OnWholePixels(target, ToWindow);
@@ -235,6 +252,7 @@ public sealed class Painter
                 Part = ink,
                 Target = place,
                 Copies = copies,
+                Fleeting = fleeting,
             };
             Add(
                 stamp,

@@ -47,6 +47,9 @@ record struct Stamp
     /// <summary>An image that is shown pixel for pixel, without smoothing.</summary>
     public bool Copies;
 
+    /// <summary>An image made for a moment, which would hold room on the shared textures long after it is gone.</summary>
+    public bool Fleeting;
+
     public readonly bool IsTurned => ToWindow.M12 != 0 || ToWindow.M21 != 0;
 
     public override readonly int GetHashCode() => HashCode.Combine(Bounds, ToWindow.M31, ToWindow.M32, Colour);
