@@ -31,6 +31,9 @@ sealed class TextPictures
     static Sprite Picture(SKTextBlob glyphs, SKRect box, float strokeWidth, float drop) =>
         new("text", new(box.Width, box.Height), canvas => Paint(canvas, glyphs, box, strokeWidth, drop))
         {
+            // Off the main thread, so that a popup's first frame does not wait for all its text; until its picture is
+            // ready, text is drawn as text.
+            IsCostly = true,
             IsQuickToRemake = true,
         };
 
