@@ -155,7 +155,8 @@ public class DrawingTests
             for (int x = 0; x + shift < one.Width; x++)
             {
                 var (a, b) = (one.GetPixel(x, y), other.GetPixel(x + shift, y));
-                count += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 180 ? 1 : 0;
+                count +=
+                    Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 180 ? 1 : 0;
             }
             return count;
         }

@@ -36,7 +36,11 @@ sealed class TexturePages : IDisposable
         }
         framesSinceClearing++;
         foreach (ref readonly var stamp in stamps)
-            if (stamp is { Shape: Shape.Image, Fleeting: false, Source: SKImage image } && Fits(image) && !places.ContainsKey(image))
+            if (
+                stamp is { Shape: Shape.Image, Fleeting: false, Source: SKImage image }
+                && Fits(image)
+                && !places.ContainsKey(image)
+            )
                 Add(image);
         foreach (var page in pages)
             page.Show();
