@@ -124,7 +124,7 @@ public class DrawingTests
     [InlineData(1.02f, 0)]
     [InlineData(0.97f, 0)]
     [InlineData(1, 4)]
-    public void Text_that_springs_or_turns_is_drawn_as_a_picture_where_the_text_itself_would_be(
+    public void Text_that_an_animation_keeps_scaling_or_turning_is_drawn_as_a_picture_where_the_text_itself_would_be(
         float scale,
         float degrees
     )
@@ -139,10 +139,18 @@ public class DrawingTests
         // As a lasting scale and turn, the text is drawn as text.
         (label.Scale, label.Rotation) = (new(scale), degrees);
         using var asText = driver.Screenshot();
-        // As a pose, as in an animation, it is drawn as a picture.
+        // As a pose that an animation holds for a while, it is drawn as a picture.
         (label.Scale, label.Rotation) = (Vector2.One, 0);
         label.Pose = Pose.Rest with { Scale = new(scale), Rotation = degrees };
+        using var justPosed = driver.Screenshot();
+        for (int i = 0; i < 40; i++)
+        {
+            driver.Frame();
+            driver.Screenshot().Dispose();
+        }
         using var asPicture = driver.Screenshot();
+        Assert.Equal(asText.Bytes, justPosed.Bytes);
+        Assert.NotEqual(asText.Bytes, asPicture.Bytes);
 
         // The picture is smoothed once more than the text, which shows at the edges of the strokes; text one pixel out
         // of place differs at several times as many pixels.

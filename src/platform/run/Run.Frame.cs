@@ -55,7 +55,7 @@ public sealed partial class Run
     {
         MakeCurrent();
         drawList.Collect(Root);
-        return drawList.Record(Assets);
+        return drawList.Record(Assets, Time.Frame);
     }
 
     /// <summary>Whether a behaviour of the kind is running.</summary>

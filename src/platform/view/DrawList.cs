@@ -39,10 +39,10 @@ sealed class DrawList(Screen screen)
     }
 
     /// <summary>Has every node draw itself. The stamps are good until the next call.</summary>
-    public ReadOnlySpan<Stamp> Record(Assets assets)
+    public ReadOnlySpan<Stamp> Record(Assets assets, long frame)
     {
         var all = CollectionsMarshal.AsSpan(entries);
-        painter.Stamps.Clear();
+        painter.Clear(frame);
         foreach (long key in order)
         {
             ref var entry = ref all[(int)key];

@@ -24,6 +24,13 @@ public sealed class Painter
     internal Matrix3x2 ToWindow { get; set; }
     internal List<Stamp> Stamps { get; } = [];
 
+    /// <summary>Starts the notes of a frame, by the run's count, afresh.</summary>
+    internal void Clear(long frame)
+    {
+        Stamps.Clear();
+        textPictures.Frame = frame;
+    }
+
     public void FillRect(SKRect rect, SKColor colour) =>
         Add(new() { Shape = Shape.Rect, Target = rect }, colour, rect, solid: rect);
 
@@ -158,7 +165,7 @@ public sealed class Painter
         if (reshaped)
         {
             var (picture, box) = textPictures.For(glyphs, reach, strokeWidth, drop);
-            if (assets.Raster(picture, resolution) is { } raster)
+            if (picture is not null && assets.Raster(picture, resolution) is { } raster)
             {
                 AddWhole(raster, box, colour, fleeting: true);
                 return;
