@@ -15,7 +15,11 @@ public sealed class ScriptedAdverts : IAdsInterface
 
     public bool IsInterstitialAdsReady() => HasInterstitial && !IsShowing;
 
-    public void ShowInterstitial(Action? onClosed) => open = (null, onClosed);
+    public void ShowInterstitial(Action? onShown, Action? onClosed)
+    {
+        open = (null, onClosed);
+        onShown?.Invoke();
+    }
 
     public bool IsBannerShowwed() => false;
 

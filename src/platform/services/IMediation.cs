@@ -1,8 +1,8 @@
 namespace Quillonmoor.Platform;
 
 /// <summary>
-/// The network behind rewarded videos and interstitials. Its events come on the main thread, and a show that fails
-/// raises none of them.
+/// The network behind rewarded videos and interstitials. Its events come on the main thread. A rewarded video that
+/// fails to show raises none of them; an interstitial that fails raises <see cref="InterstitialShowFailed"/>.
 /// </summary>
 public interface IMediation
 {
@@ -12,7 +12,11 @@ public interface IMediation
     /// <summary>The video on screen has been watched for long enough.</summary>
     event Action? RewardEarned;
     event Action? RewardedClosed;
+    event Action? InterstitialOpened;
     event Action? InterstitialClosed;
+
+    /// <summary>An interstitial was asked for and will not appear: it failed, or there was none to show.</summary>
+    event Action? InterstitialShowFailed;
 
     /// <summary>The network keeps a video loaded by itself.</summary>
     bool IsRewardedVideoAvailable { get; }

@@ -14,7 +14,9 @@ public sealed class LocalMediation(AdvertSupply supply) : IMediation
     public event Action? RewardedOpened;
     public event Action? RewardEarned;
     public event Action? RewardedClosed;
+    public event Action? InterstitialOpened;
     public event Action? InterstitialClosed;
+    public event Action? InterstitialShowFailed;
 
     public bool IsRewardedVideoAvailable => isInitialised && !isShowing && supply.LoadError(Rewarded) is null;
     public bool IsInterstitialReady => hasInterstitial && !isShowing;
@@ -42,11 +44,17 @@ public sealed class LocalMediation(AdvertSupply supply) : IMediation
 
     public void ShowInterstitial()
     {
-        if (!IsInterstitialReady)
+        bool wasReady = IsInterstitialReady;
+        if (wasReady)
+            hasInterstitial = false;
+        if (!wasReady || supply.ShowError(Interstitial) is not null)
+        {
+            // A network answers a failed show a moment later, never from inside the call.
+            supply.Later(() => InterstitialShowFailed?.Invoke());
             return;
-        hasInterstitial = false;
-        if (supply.ShowError(Interstitial) is null)
-            Show(Interstitial, revenue: 0.008, () => InterstitialClosed?.Invoke());
+        }
+        InterstitialOpened?.Invoke();
+        Show(Interstitial, revenue: 0.008, () => InterstitialClosed?.Invoke());
     }
 
     void Show(string format, double revenue, Action onClosed, Action? onEarned = null)

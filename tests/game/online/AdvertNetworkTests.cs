@@ -52,6 +52,62 @@ public sealed class AdvertNetworkTests
         Assert.False(network.IsInterstitialAdsReady());
     }
 
+    /// <summary>Each place that shows an interstitial on its way somewhere, and how to tell that it got there.</summary>
+    public static TheoryData<string> InterstitialCallers => ["shop", "home door", "play", "shortcut", "renovation"];
+
+    [Theory]
+    [MemberData(nameof(InterstitialCallers))]
+    public void An_interstitial_that_fails_to_show_holds_no_screen_and_counts_for_nothing(string caller)
+    {
+        const int Plain = 205;
+        using var game = TestGame.WithSampleAdverts(
+            """ "interstitial": "showFails" """,
+            state => TestGame.Renovate(state, other => other < Plain)
+        );
+        var rule = PlayerClassifyController.Instance.GetAdsFullCondition();
+        (rule.startThreshold, rule.cooldown, rule.toMapCount, rule.outShopCount, rule.decorCount) = (0, 0, 5, 5, 5);
+        game.Data.Gold = DecorationDataController.Instance.GetDecorationData(Plain)!.cost;
+        if (caller is "shop" or "home door" or "shortcut")
+            game.GoTo(SceneNames.Merge);
+        game.Advance(31, step: 0.25f);
+        Assert.True(Ads.IsInterstitialReady());
+
+        Func<bool> arrived;
+        switch (caller)
+        {
+            case "shop":
+                game.OpenShop();
+                game.Tap("Shop/Header/Close");
+                arrived = () => !game.Sees("Shop") && ShopPanelController.Current is null;
+                break;
+            case "home door":
+                game.Tap("home");
+                arrived = () => game.Scene == SceneNames.Decoration;
+                break;
+            case "play":
+                game.Tap("Play");
+                arrived = () => game.Scene == SceneNames.Merge;
+                break;
+            case "shortcut":
+                game.Tap("Renovate");
+                arrived = () => game.Scene == SceneNames.Decoration;
+                break;
+            default:
+                game.OpenTask(Plain);
+                game.Tap("Complete");
+                arrived = () => !game.Sees<DecorationDetailPanel>();
+                break;
+        }
+
+        game.WaitUntil(arrived, seconds: 5);
+        game.Advance(2);
+        var today = Ads.adsDataCollection.adsFullData;
+        Assert.Equal((0, 0, 0), (today.toMapCount, today.outShopCount, today.decorCount));
+        Assert.Equal(0, game.Run.Prefs.GetInt("INTER_AD_COUNT"));
+        Assert.DoesNotContain("interstitial", game.AdvertLog("shown"));
+        Assert.False(game.Sees("SampleAdvert"));
+    }
+
     [Theory]
     [InlineData("Agree", "true")]
     [InlineData("Deny", "false")]

@@ -24,23 +24,29 @@ public sealed partial class AdsController
             && adsController.Exists(network => network.IsInterstitialAdsReady());
     }
 
-    /// <summary>With no interstitial ready, nothing happens and the action does not run.</summary>
-    public void ShowInterstitial(Action? onClosed)
+    /// <summary>
+    /// Shows an interstitial. <paramref name="onClosed"/> runs when it closes, and also when it fails to show or none is
+    /// ready, so that no screen waits for an advert that never comes. Only an advert that appears is counted.
+    /// </summary>
+    public void ShowInterstitial(Action? onClosed, Action? onShown = null)
     {
         if (adsController.Find(network => network.IsInterstitialAdsReady()) is not { } ready)
+        {
+            onClosed?.Invoke();
             return;
-        ready.ShowInterstitial(onClosed);
-        interstitialTimeStamp = (float)Now;
-        InstantStamp.Mark(InterstitialStampKey);
-
-        int shownBefore = Prefs.GetInt(InterstitialCountKey);
-        if (shownBefore is 5 or 10)
-            APIController.TrackAdjustEvent(shownBefore == 5 ? SixthInterstitialToken : EleventhInterstitialToken);
-        Prefs.SetInt(InterstitialCountKey, shownBefore + 1);
+        }
+        ready.ShowInterstitial(
+            () =>
+            {
+                OnInterstitialShown();
+                onShown?.Invoke();
+            },
+            onClosed
+        );
     }
 
     /// <summary>Goes on with an action: after an interstitial when one is due, else at once.</summary>
-    /// <param name="count">Raises the occasion's counter, as in <c>today => today.decorCount++</c>.</param>
+    /// <param name="count">Raises the occasion's counter when the advert appears, as in <c>today => today.decorCount++</c>.</param>
     public void AfterInterstitial(Action? then, Action<AdsFullCondition>? count = null)
     {
         if (!IsInterstitialReady())
@@ -48,7 +54,17 @@ public sealed partial class AdsController
             then?.Invoke();
             return;
         }
-        ShowInterstitial(then);
-        count?.Invoke(adsDataCollection.adsFullData);
+        ShowInterstitial(then, () => count?.Invoke(adsDataCollection.adsFullData));
+    }
+
+    void OnInterstitialShown()
+    {
+        interstitialTimeStamp = (float)Now;
+        InstantStamp.Mark(InterstitialStampKey);
+
+        int shownBefore = Prefs.GetInt(InterstitialCountKey);
+        if (shownBefore is 5 or 10)
+            APIController.TrackAdjustEvent(shownBefore == 5 ? SixthInterstitialToken : EleventhInterstitialToken);
+        Prefs.SetInt(InterstitialCountKey, shownBefore + 1);
     }
 }

@@ -10,7 +10,11 @@ public interface IAdsInterface
 
     bool IsInterstitialAdsReady();
 
-    void ShowInterstitial(Action? onClosed);
+    /// <summary>
+    /// <paramref name="onShown"/> runs once the advert is on screen. <paramref name="onClosed"/> runs once, when it has
+    /// closed or when it could not be shown, so that whoever waits for it always goes on.
+    /// </summary>
+    void ShowInterstitial(Action? onShown, Action? onClosed);
 
     bool IsBannerShowwed();
 }

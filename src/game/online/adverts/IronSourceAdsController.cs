@@ -18,6 +18,7 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
     bool isIronsourceInit;
     Action? onUserEarnedReward;
     Action? onAdClosed;
+    Action? onInterstitialShown;
     Action? onInterstitialClose;
 
     /// <summary>Owed from the moment the video pays, so that closing the window before the video cannot lose it.</summary>
@@ -50,7 +51,9 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
         Network.RewardedOpened += OnRewardedOpened;
         Network.RewardEarned += OnRewardEarned;
         Network.RewardedClosed += OnRewardedClosed;
+        Network.InterstitialOpened += OnInterstitialOpened;
         Network.InterstitialClosed += OnInterstitialClosed;
+        Network.InterstitialShowFailed += OnInterstitialClosed;
     }
 
     public void Handle(Message message)
@@ -69,9 +72,9 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
 
     public bool IsInterstitialAdsReady() => Network.IsInterstitialReady;
 
-    public void ShowInterstitial(Action? onClosed)
+    public void ShowInterstitial(Action? onShown, Action? onClosed)
     {
-        onInterstitialClose = onClosed;
+        (onInterstitialShown, onInterstitialClose) = (onShown, onClosed);
         Network.ShowInterstitial();
     }
 
@@ -100,7 +103,9 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
         Network.RewardedOpened -= OnRewardedOpened;
         Network.RewardEarned -= OnRewardEarned;
         Network.RewardedClosed -= OnRewardedClosed;
+        Network.InterstitialOpened -= OnInterstitialOpened;
         Network.InterstitialClosed -= OnInterstitialClosed;
+        Network.InterstitialShowFailed -= OnInterstitialClosed;
     }
 
     static void ImpressionSuccessEvent(ImpressionData? data) =>
@@ -122,5 +127,19 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
         onAdClosed?.Invoke();
     }
 
-    void OnInterstitialClosed() => onInterstitialClose?.Invoke();
+    void OnInterstitialOpened() => Take(ref onInterstitialShown)?.Invoke();
+
+    /// <summary>Closed or failed alike: the caller goes on, once.</summary>
+    void OnInterstitialClosed()
+    {
+        onInterstitialShown = null;
+        Take(ref onInterstitialClose)?.Invoke();
+    }
+
+    static Action? Take(ref Action? action)
+    {
+        var taken = action;
+        action = null;
+        return taken;
+    }
 }
