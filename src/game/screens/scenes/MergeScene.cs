@@ -13,6 +13,7 @@ public static class MergeScene
     const float FootHeight = 200;
     const float FootButtonSize = 140;
     const float DoorHeight = 94;
+    const float DoorGap = 4;
     const float Margin = 12;
 
     public static void Build(Node scene)
@@ -44,21 +45,25 @@ public static class MergeScene
     static Node Foot(GamePlayState state, UIController ui)
     {
         const float Side = FootButtonSize + 2 * Margin;
-        var storage = StorageLayout.Button(FootButtonSize).Pin(Align.Left, Margin, Margin);
-        var home = Doors(state).Pin(Align.Right, -Margin);
-        ui.AniBotLeft = UIController.EdgeGroup(storage, "BottomLeft", -Side);
-        ui.AniBotRight = UIController.EdgeGroup(home, "BottomRight", Side);
+        var stores = Ui.Column(ShopDoor(state), StorageLayout.Button(FootButtonSize, DoorHeight))
+            .Spaced(DoorGap)
+            .Pin(Align.Left, Margin);
+        var doors = Doors(state).Pin(Align.Right, -Margin);
+        ui.AniBotLeft = UIController.EdgeGroup(stores, "BottomLeft", -Side);
+        ui.AniBotRight = UIController.EdgeGroup(doors, "BottomRight", Side);
         var bar = InfoDetailLayout.Build(ui.InfoDetailController, Width - 2 * Side).Pin(Align.Bottom, y: -Margin / 2);
-        return Ui.Group(Width, FootHeight, bar, storage, home).Named("Foot");
+        return Ui.Group(Width, FootHeight, bar, stores, doors).Named("Foot");
     }
 
-    /// <summary>The ways out: to the shop, and home to the restaurant.</summary>
+    /// <summary>
+    /// The two ways to the restaurant, side by side: straight to its tasks, or home, which may show an advert first.
+    /// </summary>
     static Node Doors(GamePlayState state) =>
         Ui.Column(
-                ShopDoor(state),
+                Door("tasks", state.OnClickTaskBtn),
                 Door("home", state.OnClickMenuBtn).Holding(DoorBadge().Hidden().As(out state.homeNotification))
             )
-            .Spaced(4);
+            .Spaced(DoorGap);
 
     static Node ShopDoor(GamePlayState state)
     {

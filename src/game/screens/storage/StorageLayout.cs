@@ -30,21 +30,21 @@ public static class StorageLayout
     }
 
     /// <summary>The crate beside the board.</summary>
-    public static Node Button(float size)
+    public static Node Button(float width, float height)
     {
         var holder = new InventoryHolder();
-        var crate = Ui.Icon("storage", size * 0.76f).At(0, -Theme.CreamButton.Depth / 2);
+        var crate = Ui.Icon("storage", height * 0.8f).At(0, -Theme.CreamButton.Depth / 2);
         var gulp = new Animator { DefaultState = "Gulp", RealTime = true };
         gulp.State("Gulp", 0.45f)
             .ScaleX(crate, (0, 1), (0.25f, 1.3f), (0.6f, 0.92f), (1, 1))
             .ScaleY(crate, (0, 1), (0.25f, 0.8f), (0.6f, 1.18f), (1, 1));
-        var full = Ui.Label(ItemInfoText.Of("full"), Theme.SmallOutlined).Within(size - 36, 42);
+        var full = Ui.Label(ItemInfoText.Of("full"), Theme.SmallOutlined).Within(width - 36, 42);
         return Ui.Group(
-                size,
-                size,
-                holder.face = Ui.Plate(Theme.CreamButton, size, size, crate),
-                holder.padlock = Ui.Icon("lock", 64).Named("Padlock").On(Align.BottomRight, -26, -30),
-                holder.fullLabel = Ui.Plate(Theme.Badge, size - 20, 48, full).Named("Full").On(Align.Top, 0, 2),
+                width,
+                height,
+                holder.face = Ui.Plate(Theme.CreamButton, width, height, crate),
+                holder.padlock = Ui.Icon("lock", 56).Named("Padlock").On(Align.BottomRight, -22, -24),
+                holder.fullLabel = Ui.Plate(Theme.Badge, width - 20, 48, full).Named("Full").On(Align.Top, 0, 2),
                 holder.effect = Ui.Group(0, 0, Effects.Sparks()).Named("Effect").Hidden().With(gulp)
             )
             .Named("StorageButton")

@@ -92,4 +92,22 @@ public class BoardScreenTests
         Assert.Equal("2_1_1", game.View((4, 4)).itemData.ID);
         Assert.Null(game.BoardController.CurrentSelectedItem);
     }
+
+    [Fact]
+    public void The_task_button_goes_to_the_restaurant_at_once_where_the_home_door_shows_an_advert()
+    {
+        using var game = TestGame.OnBoard();
+        var rule = PlayerClassifyController.Instance.GetAdsFullCondition();
+        (rule.startThreshold, rule.cooldown, rule.toMapCount) = (0, 0, 5);
+        game.Adverts.HasInterstitial = true;
+
+        game.Tap("tasks");
+        game.WaitForScene(SceneNames.Decoration);
+        Assert.False(game.Adverts.IsShowing);
+        Assert.Equal(0, AdsController.Instance.adsDataCollection.adsFullData.toMapCount);
+
+        game.GoTo(SceneNames.Merge).Tap("home");
+        Assert.True(game.Adverts.IsShowing);
+        Assert.Equal(1, AdsController.Instance.adsDataCollection.adsFullData.toMapCount);
+    }
 }
