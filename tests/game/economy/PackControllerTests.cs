@@ -65,3 +65,57 @@ public class PackControllerTests
         Assert.Null(IAPPackHelper.GetPack("unknown"));
     }
 }
+
+public class GrantJournalTests
+{
+    const string PrefsClaim = "claimed_in_prefs";
+
+    public enum Killed
+    {
+        /// <summary>The grant is noted, and the claim in a file of its own has not been written.</summary>
+        BeforeTheClaimFile,
+
+        /// <summary>The grant is noted and claimed, and the save does not yet hold it.</summary>
+        BeforeTheSave,
+
+        /// <summary>The save holds the grant, and the spent note has not left the preferences yet.</summary>
+        AfterTheSave,
+    }
+
+    [Theory]
+    [InlineData(Killed.BeforeTheClaimFile, true)]
+    [InlineData(Killed.BeforeTheSave, false)]
+    [InlineData(Killed.BeforeTheSave, true)]
+    [InlineData(Killed.AfterTheSave, true)]
+    public void A_kill_at_any_step_of_a_grant_leaves_it_paid_once_with_its_claim_or_neither(
+        Killed moment,
+        bool claimsInAFile
+    )
+    {
+        using var game = TestGame.OnMap();
+        int gems = game.Data.Gem;
+        var pack = Pack.Of(new KeyValue(CollectibleId.Gem, 5), new KeyValue("2_1_3", 1));
+        string claimFile = Path.Combine(game.DataDir, "claim.json");
+        var claim = claimsInAFile
+            ? new Claim(
+                claimFile,
+                moment == Killed.BeforeTheClaimFile ? () => { } : () => File.WriteAllText(claimFile, "1")
+            )
+            : null;
+
+        game.Run.Prefs.SetInt(PrefsClaim, 1);
+        if (moment == Killed.AfterTheSave)
+            PackController.ConsumeProduct(pack, claim: claim);
+        else
+            GrantJournal.Note(pack, null, claim);
+        game.Kill();
+        Assert.Contains(GrantJournal.KEY, File.ReadAllText(Path.Combine(game.DataDir, "prefs.json")));
+        game.Start();
+
+        bool claimed = claimsInAFile ? File.Exists(claimFile) : game.Run.Prefs.GetInt(PrefsClaim) == 1;
+        int paid = claimed ? 1 : 0;
+        Assert.Equal((gems + 5 * paid, paid), (game.Data.Gem, game.Queue.Count(id => id == "2_1_3")));
+        Assert.Equal(moment != Killed.BeforeTheClaimFile, claimed);
+        Assert.False(game.Run.Prefs.Has(GrantJournal.KEY));
+    }
+}

@@ -3,14 +3,29 @@ namespace Quillonmoor.Economy;
 /// <summary>The one way a pack reaches the player; as a behaviour, the panel or card from which one pack is taken.</summary>
 public sealed partial class PackController
 {
-    /// <summary>Grants a pack and saves. It shows nothing and sends no message; that is the caller's business.</summary>
+    /// <summary>
+    /// Grants a pack and saves. It shows nothing and sends no message; that is the caller's business. Make the claim or
+    /// the cost first, in the state or the preferences: the grant writes it along with the pack, so that a kill at any
+    /// instant leaves both or neither.
+    /// </summary>
     /// <param name="pack">Checked whole first: one malformed entry is logged, and nothing is granted.</param>
     /// <param name="source">Where it came from, for analytics.</param>
+    /// <param name="claim">A claim kept in a file of its own, written between the note of the grant and the grant.</param>
     /// <returns>Whether it was granted.</returns>
-    public static bool ConsumeProduct(Pack pack, string? source = null)
+    public static bool ConsumeProduct(Pack pack, string? source = null, Claim? claim = null)
     {
         if (!Check(pack))
             return false;
+        GrantJournal.Note(pack, source, claim);
+        Grant(pack, source);
+        DataController.Instance.SaveData(postData: true);
+        GrantJournal.Close();
+        return true;
+    }
+
+    /// <summary>Changes the state, and neither saves nor notes it.</summary>
+    internal static void Grant(Pack pack, string? source)
+    {
         var data = DataController.Instance;
         foreach (var entry in pack.Items)
         {
@@ -20,8 +35,6 @@ public sealed partial class PackController
                 for (int count = entry.GetValueToInt(); count > 0; count--)
                     GrantItem(entry.Key);
         }
-        data.SaveData(postData: true);
-        return true;
 
         void GrantItem(string id)
         {

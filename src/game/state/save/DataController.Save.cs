@@ -9,6 +9,12 @@ public sealed partial class DataController
 
     public string dataPath => saveFile.Path;
 
+    /// <summary>The last write of the save failed, or a damaged save holds its place.</summary>
+    public bool LastSaveFailed => saveFile.LastWriteFailed;
+
+    /// <summary>A hash of the save as it is on disk, once the writes under way have landed.</summary>
+    public string SavedFingerprint() => saveFile.Fingerprint();
+
     /// <summary>Writes the whole state.</summary>
     /// <param name="postData">Asks for a cloud copy; false withdraws a pending request.</param>
     /// <param name="inBackground">Returns before the disk has it, so that an autosave costs no frame.</param>
@@ -35,6 +41,8 @@ public sealed partial class DataController
             SetGameData(saveFile.Read());
             if (!IsDoneTutorial(Tutorials.FirstSession))
                 ResetData();
+            else
+                GrantJournal.Recover();
             RegainIdleEnergy();
             ReCheckGameTask();
         }
