@@ -20,13 +20,20 @@ public sealed class RewardPanelTests : IDisposable
     [InlineData("quit", false)]
     [InlineData("quit", true)]
     [InlineData("leave the scene", true)]
+    [InlineData("kill", false)]
+    [InlineData("kill", true)]
     public void A_reward_is_granted_exactly_once_however_the_screen_ends(string ending, bool doubled)
     {
         Show(claim: true, canDouble: true);
         if (doubled)
             Double();
-        Assert.Equal((0, 0), Gained);
+        Assert.Equal([$"{startingGold}"], game.Texts("GoldCounter/Amount"));
 
+        if (ending == "kill")
+        {
+            game.Kill();
+            game.Start();
+        }
         if (ending == "leave the scene")
             game.GoTo(SceneNames.Merge);
         if (ending == "collect twice")

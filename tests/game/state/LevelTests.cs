@@ -14,6 +14,9 @@ public sealed class LevelTests
         Quit,
         MinimiseAndPlayOn,
         LeaveTheBoard,
+
+        /// <summary>Ends with no chance to save, and starts again from the disk.</summary>
+        Kill,
     }
 
     public static TheoryData<Ending> Endings => [.. Enum.GetValues<Ending>()];
@@ -25,7 +28,8 @@ public sealed class LevelTests
         using var game = TestGame.ReadyToServe(BeforeMilestone);
         game.Serve();
         game.WaitUntil(() => game.Saved.rewardProgress == BeforeMilestone + 1);
-        Assert.Empty(game.Queue);
+        Assert.Equal(["4_1_1"], game.Saved.ListItemInQueue.ConvertAll(item => item.ID));
+        Assert.False(game.Sees("QueueIcon"));
 
         End(game, ending, playOn: () => game.Advance(1));
 
@@ -42,7 +46,11 @@ public sealed class LevelTests
         var (gold, gems) = (game.Data.Gold, game.Data.Gem);
         game.WaitUntil(() => game.Sees("LevelChest"));
         Assert.Equal(3, LevelPanelController.GetCurrentLevel());
-        Assert.Equal(gems, game.Data.Gem);
+        Assert.Equal(
+            (gold + 15, gems + 2),
+            (Holdings(game.Saved, CollectibleId.Gold), Holdings(game.Saved, CollectibleId.Gem))
+        );
+        Assert.Equal([$"{gems}"], game.Texts("GemCounter/Amount"));
 
         End(game, ending, playOn: game.CollectChest);
 
@@ -91,12 +99,19 @@ public sealed class LevelTests
     }
 
     /// <summary>Ends up on the board, one way or another.</summary>
+    static int Holdings(GameData state, CollectibleId currency) =>
+        state.collectibles.Find(balance => balance.id == currency)!.amount;
+
     static void End(TestGame game, Ending ending, Action playOn)
     {
         switch (ending)
         {
             case Ending.Quit:
                 game.Relaunch().GoTo(SceneNames.Merge);
+                break;
+            case Ending.Kill:
+                game.Kill();
+                game.Start().GoTo(SceneNames.Merge);
                 break;
             case Ending.LeaveTheBoard:
                 game.GoTo(SceneNames.Decoration).GoTo(SceneNames.Merge);

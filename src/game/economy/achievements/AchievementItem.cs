@@ -53,7 +53,6 @@ public sealed class AchievementItem
         if (!CanClaimReward())
             return;
         Data.GetGameData().achievementsProgress.Add(itemFamilyId);
-        Data.SaveData(postData: true);
         RewardPanelController.Spawn(reward, shouldClaimReward: true, canDoubleReward: true);
     }
 }

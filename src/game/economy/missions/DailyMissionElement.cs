@@ -35,9 +35,7 @@ public sealed class DailyMissionElement(int id) : Behaviour, IMessageHandle
     {
         if (!IsMissionCompleted())
             return;
-        RewardPanelController.Spawn(Quest.reward, shouldClaimReward: true, canDoubleReward: true);
-        Quest.isClaimed = true;
-        Quest.SaveToJson();
+        RewardPanelController.Spawn(Quest.reward, shouldClaimReward: true, canDoubleReward: true, claim: Quest.Claim());
         InitElement();
     }
 

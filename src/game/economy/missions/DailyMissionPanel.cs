@@ -25,8 +25,8 @@ public sealed class DailyMissionPanel(MissionSet set) : Behaviour, IMessageHandl
     {
         if (!Set.CanClaimChest(index))
             return;
-        RewardPanelController.Spawn(Set.rewardPacks[index], shouldClaimReward: true);
         DayStamp.Mark(DAILY_REWARD_PROGRESS + index);
+        RewardPanelController.Spawn(Set.rewardPacks[index], shouldClaimReward: true);
         UpdateRewardBtns();
     }
 

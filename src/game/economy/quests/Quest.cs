@@ -44,6 +44,14 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
 
     public void SaveToJson() => File.Write(ToJson());
 
+    /// <summary>Marks it claimed, for the grant of its reward to write once the grant has been noted.</summary>
+    public Claim Claim()
+    {
+        File.Flush();
+        isClaimed = true;
+        return new(FilePath, SaveToJson);
+    }
+
     /// <summary>Reads back the progress and nothing else. Without a readable file the quest stays as it is.</summary>
     public void LoadFromJson()
     {

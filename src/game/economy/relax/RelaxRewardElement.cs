@@ -50,8 +50,8 @@ public sealed class RelaxRewardElement(RelaxCornerRewardData rewardData, int rew
             ShopPanelController.Spawn(ShopTab.Currency);
             return;
         }
+        // Saved with the card's reward.
         data.Gem -= price;
-        data.SaveData(postData: true);
         GrantRewards();
     }
 
@@ -68,8 +68,8 @@ public sealed class RelaxRewardElement(RelaxCornerRewardData rewardData, int rew
         if (!CanTake)
             return;
         isRewardClaimed = true;
-        RewardPanelController.Spawn(rewardData.reward, shouldClaimReward: true);
         Prefs.SetInt(RelaxCornerController.RELAX_REWARD_PROGRESS, rewardIndex + 1);
+        RewardPanelController.Spawn(rewardData.reward, shouldClaimReward: true);
         FirebaseServiceController.Analytics.LogEvent("relax_progress_" + rewardIndex);
         FirebaseServiceController.Analytics.LogEvent("relax_corner", ("progress", rewardIndex));
         RelaxCornerIcon.Current?.CheckQuota();

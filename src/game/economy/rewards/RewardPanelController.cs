@@ -18,8 +18,6 @@ public sealed class RewardPanelController : Behaviour
     readonly string? source;
     readonly List<RewardElement> activeRewardElements = [];
 
-    /// <summary>One grant of the pack for each time that it has been won.</summary>
-    readonly List<Settlement> owed = [];
     int rewardMultiply = 1;
     bool hasClaimReward;
 
@@ -36,18 +34,23 @@ public sealed class RewardPanelController : Behaviour
 
     /// <summary>Opens the screen over the active scene.</summary>
     /// <param name="shouldClaimReward">
-    /// The pack is granted on closing, or sooner if the game quits or the scene ends. Off for one already granted.
+    /// The pack is granted and saved at once, along with the claim made before (see
+    /// <see cref="PackController.ConsumeProduct"/>); the screen then only shows it and flies it home. Off for one
+    /// already granted.
     /// </param>
     /// <param name="source">Where the pack came from, for analytics.</param>
+    /// <param name="claim">A claim kept in a file of its own, which the grant writes.</param>
     public static RewardPanelController Spawn(
         Pack pack,
         bool shouldClaimReward,
         bool canDoubleReward = false,
-        string? source = null
+        string? source = null,
+        Claim? claim = null
     )
     {
         var panel = new RewardPanelController(pack, shouldClaimReward, canDoubleReward, source);
-        panel.OwePack();
+        if (shouldClaimReward)
+            PackController.ConsumeProduct(pack, source, claim);
         Run.Scenes.ActiveRoot.Add(RewardPanelLayout.Build(panel));
         return panel;
     }
@@ -64,7 +67,6 @@ public sealed class RewardPanelController : Behaviour
         if (hasClaimReward)
             return;
         hasClaimReward = true;
-        owed.ForEach(grant => grant.Settle());
         for (int i = 0; i < rewardMultiply; i++)
             foreach (var element in activeRewardElements)
                 RewardFlights.Launch(element);
@@ -95,21 +97,14 @@ public sealed class RewardPanelController : Behaviour
         }
     }
 
-    void OwePack()
-    {
-        if (shouldClaimReward)
-            owed.Add(Settlement.Owe(() => PackController.ConsumeProduct(pack, source)));
-    }
-
     void DoubleRewards()
     {
         rewardMultiply = 2;
         adsBtn.Active = false;
-        OwePack();
+        if (shouldClaimReward)
+            PackController.ConsumeProduct(pack, source);
         // The advert pays a frame after it closes, and a click may have come between.
-        if (hasClaimReward)
-            owed.ForEach(grant => grant.Settle());
-        else
+        if (!hasClaimReward)
             activeRewardElements.ForEach(element => element.DoubleRewardAmount());
     }
 

@@ -18,8 +18,8 @@ public sealed class DailyOfferElement(string adsName, string itemId, bool isAdsR
     {
         if (!IsOfferActive(adsName))
             return;
-        RewardPanelController.Spawn(Reward, shouldClaimReward: true);
         MarkClaimed();
+        RewardPanelController.Spawn(Reward, shouldClaimReward: true);
         MessageManager.Send(NoxMessageType.OnClaimPiggiesBank);
         FirebaseServiceController.Analytics.LogEvent("receive_daily_supply");
     }
@@ -34,10 +34,8 @@ public sealed class DailyOfferElement(string adsName, string itemId, bool isAdsR
 
     void OnEarnReward()
     {
-        DataController.Instance.AddItemInQueue(new() { ID = itemId }, autoInit: false);
-        DataController.Instance.SaveData(postData: true);
-        RewardPanelController.Spawn(Reward, shouldClaimReward: false);
         MarkClaimed();
+        RewardPanelController.Spawn(Reward, shouldClaimReward: true);
     }
 
     void MarkClaimed()

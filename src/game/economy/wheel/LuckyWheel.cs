@@ -52,8 +52,9 @@ public sealed partial class LuckyWheel : Behaviour
         if (IsBusy || made >= LUCKY_LIMIT || !Gems.Spend(GemPrice, Source))
             return;
         Prefs.SetInt(LUCKY_SPIN_COUNT, made + 1);
-        Spin();
+        // Before the spin, whose prize is already in the balances.
         balances.Refresh();
+        Spin();
     }
 
     public void OnClickAdsSpin()
@@ -92,26 +93,20 @@ public sealed partial class LuckyWheel : Behaviour
     void Spin()
     {
         Prefs.SetFloat(LUCKY_SPIN_TIMESTAMP, DayStamp.Today);
-        DoSpin().Forget();
+        int sector = Prizes.SectorOf(Run.Random.Between(0, 99));
+        // Granted as the wheel starts, in the same writes as the spin's day and its cost, so that a kill while it
+        // turns or shows the prize takes neither the spin nor the prize.
+        PackController.ConsumeProduct(Prizes.rewards[sector], Source);
+        DoSpin(sector).Forget();
     }
 
-    async Task DoSpin()
+    async Task DoSpin(int sector)
     {
-        int sector = Prizes.SectorOf(Run.Random.Between(0, 99));
-        var prize = Prizes.rewards[sector];
-        // The prize is owed from now on. Once the wheel has stopped, the reward screen takes the debt over.
-        var owed = Settlement.Owe(() =>
-        {
-            if (isSpinning)
-                PackController.ConsumeProduct(prize, Source);
-        });
         ShowSpinning(true);
         spinWheel.TurnTo(sector, Run.Random.Between(FewestTurns, MostTurns), TurnSeconds).Then(confetti.Play);
         await Seconds(SpinSeconds);
-        bool isStillOwed = !owed.IsSettled;
         ShowSpinning(false);
-        owed.Settle();
-        RewardPanelController.Spawn(prize, shouldClaimReward: isStillOwed, source: Source);
+        RewardPanelController.Spawn(Prizes.rewards[sector], shouldClaimReward: false);
     }
 
     void ShowSpinning(bool spins)

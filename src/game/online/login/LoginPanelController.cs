@@ -18,7 +18,6 @@ public sealed class LoginPanelController : Behaviour
     internal StateMachine? stateMachine;
 
     bool canInteract = true;
-    Settlement? newAccountGift;
 
     /// <summary>The sign-in panel that the providers report to.</summary>
     public static LoginPanelController? Open =>
@@ -30,11 +29,10 @@ public sealed class LoginPanelController : Behaviour
 
     public void ShowNewAccountState()
     {
-        newAccountGift = Settlement.Owe(() =>
-        {
-            DataController.Instance.Gem += NewAccountGems;
-            FirebaseServiceController.Instance.LogEarn("gem", NewAccountGems, "gem_earn_login");
-        });
+        // Saved at once, so that a kill with the panel up does not lose it; the claim button only flies it home.
+        DataController.Instance.Gem += NewAccountGems;
+        FirebaseServiceController.Instance.LogEarn("gem", NewAccountGems, "gem_earn_login");
+        DataController.Instance.SaveKeepingRequest();
         Celebrate(NewAccount);
     }
 
@@ -66,7 +64,6 @@ public sealed class LoginPanelController : Behaviour
     {
         if (!Leave())
             return;
-        newAccountGift?.Settle();
         TopBarController.Current?.SpawnEarnRubyEffect(Node.WorldPosition, NewAccountGems);
         DataController.Instance.SaveData(postData: true);
         ResetScene.EnterAfter(750);

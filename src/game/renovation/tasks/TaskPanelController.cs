@@ -40,9 +40,9 @@ public sealed class TaskPanelController : Behaviour
     {
         if (!CanReceiveReward())
             return;
-        RewardPanelController.Spawn(progressRewards[Claimed].rewards, shouldClaimReward: true);
+        var reward = progressRewards[Claimed].rewards;
         DataController.Instance.GetGameData().taskRewardsProgress++;
-        DataController.Instance.SaveData(postData: true);
+        RewardPanelController.Spawn(reward, shouldClaimReward: true);
         InitProgressBar();
     }
 

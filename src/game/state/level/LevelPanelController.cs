@@ -66,25 +66,23 @@ public sealed partial class LevelPanelController : Singleton<LevelPanelControlle
 
     void ClaimItem(LevelProgressReward milestone, string itemId)
     {
-        var data = DataController.Instance;
-        var owed = Settlement.Owe(() =>
-        {
-            data.AddItemInQueue(new() { ID = itemId }, autoInit: true);
-            data.SaveKeepingRequest();
-        });
+        // In the queue from the start of its flight, and saved with the claim; the queue shows it once it lands.
+        DataController.Instance.AddItemInQueue(new() { ID = itemId }, autoInit: false);
         MarkClaimed(milestone);
+        DataController.Instance.SaveData(postData: true);
 
         milestones.Peek();
         var prop = ItemProp.Spawn(milestones.IconOf(milestone).WorldPosition, itemId);
         Tween
             .Position(prop, itemQueueHolder.CanvasPosition, PropSeconds)
             .Eased(Ease.InOut)
-            .Then(owed.Settle)
+            .Then(() => GamePlayController.Current?.InitInQueueItem())
             .Then(prop.Destroy);
     }
 
     void ClaimChest(LevelProgressReward milestone)
     {
+        // Saved with the chest's rewards.
         MarkClaimed(milestone);
         int level = GetCurrentLevel();
         string levelName = level.ToString(CultureInfo.InvariantCulture);
@@ -98,11 +96,7 @@ public sealed partial class LevelPanelController : Singleton<LevelPanelControlle
         FirebaseServiceController.Analytics.SetUserProperty("merge_level", levelName);
     }
 
-    static void MarkClaimed(LevelProgressReward milestone)
-    {
-        Progress.rewardProgress = milestone.taskCount;
-        DataController.Instance.SaveData(postData: true);
-    }
+    static void MarkClaimed(LevelProgressReward milestone) => Progress.rewardProgress = milestone.taskCount;
 
     void ShowRewardProgress()
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillonmoor.State;
 
-/// <summary>The level-up chest: its rewards rise out of it, and are granted when the player collects them.</summary>
+/// <summary>The level-up chest: its rewards rise out of it, and fly home when the player collects them.</summary>
 public sealed class LevelRewardPanelController : Behaviour
 {
     const string openClip = "sfx_chest_open";
@@ -14,7 +14,6 @@ public sealed class LevelRewardPanelController : Behaviour
     readonly List<LevelRewardElement> activeRewardElements = [];
     readonly Node queueItemRoot;
     Pack pack = new();
-    Settlement? owed;
     bool hasClaimReward;
 
     LevelRewardPanelController(Node queueItemRoot) => this.queueItemRoot = queueItemRoot;
@@ -22,14 +21,16 @@ public sealed class LevelRewardPanelController : Behaviour
     /// <summary>Raised at the very end, after the bus has heard of the new level.</summary>
     public event Action? onCloseReward;
 
-    /// <param name="shouldClaimReward">The pack is granted on closing, or sooner if the game quits or the scene ends.</param>
+    /// <param name="shouldClaimReward">
+    /// The pack is granted and saved at once, along with the claim made before; the chest only shows it.
+    /// </param>
     /// <param name="queueItemRoot">Where the items among the rewards fly to.</param>
     public static LevelRewardPanelController Spawn(Pack packData, bool shouldClaimReward, Node queueItemRoot)
     {
         var panel = new LevelRewardPanelController(queueItemRoot);
         panel.Init(packData);
         if (shouldClaimReward)
-            panel.owed = Settlement.Owe(() => PackController.ConsumeProduct(panel.pack));
+            PackController.ConsumeProduct(panel.pack);
         Run.Scenes.ActiveRoot.Add(LevelChestLayout.Build(panel));
         return panel;
     }
@@ -41,7 +42,6 @@ public sealed class LevelRewardPanelController : Behaviour
         if (hasClaimReward)
             return;
         hasClaimReward = true;
-        owed?.Settle();
         foreach (var element in Enumerable.Reverse(activeRewardElements))
         {
             RewardFlights.Launch(element.Card, queueItemRoot.CanvasPosition);
