@@ -60,19 +60,27 @@ public sealed class SignInTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_new_account_gets_its_gems_once_even_if_the_window_closes_first(bool claims)
+    [InlineData("claim")]
+    [InlineData("close")]
+    [InlineData("kill")]
+    public void A_new_account_gets_its_gems_once_even_if_the_window_closes_first(string ending)
     {
         int gems = game.Data.Gem;
         game.TrySignIn();
-        if (claims)
+        if (ending == "claim")
         {
             game.Find<LoginPanelController>().OnClickClaim();
             game.Find<LoginPanelController>().OnClickClaim();
         }
+        if (ending == "kill")
+        {
+            game.Kill();
+            game.Start();
+        }
+        else
+            game.Relaunch();
 
-        game.Relaunch().SignOut().SignIn();
+        game.SignOut().SignIn();
 
         Assert.Equal(gems + 10, game.Data.Gem);
     }
