@@ -140,6 +140,8 @@ public sealed class RequestTests : IDisposable
             library.Core.SendRequestAsync(new(Url, "GET"), () => heard.Add("error"), forceLogin: true).Forget();
             library.Advance(0.5);
         }
+        // A token refused again, with no request taken in between, has its login paced.
+        library.Advance(11);
 
         Assert.Equal(1 + relogins, library.Logins.Count);
         Assert.Equal(["error", "error"], heard);

@@ -119,7 +119,7 @@ public sealed class SessionTests : IDisposable
     [InlineData(500, "NZ", 1, true)]
     [InlineData(500, "", 2, true)]
     [InlineData(200, "NZ", 10, false)]
-    public void Failed_logins_are_retried_within_a_budget(
+    public void Failed_logins_are_retried_ever_further_apart_within_a_budget(
         int status,
         string storedCountry,
         int attempts,
@@ -128,16 +128,79 @@ public sealed class SessionTests : IDisposable
     {
         library.ExpectError("HTTP 50");
         library.ExpectError("Failed to VykSerializer");
-        library.Http.On(Library.LoginPath, "", status);
+        var sentAt = LoginTimes(status);
         library.FirstScene = run => run.Prefs.SetString("CountryCode", storedCountry);
 
         library.Start().Advance(9.5, step: 0.25f);
         Assert.Single(library.Logins);
-        library.Advance(150, step: 0.25f);
+        library.Advance(900, step: 0.25f);
 
         Assert.Equal(Enumerable.Repeat("NZ", attempts), library.Logins.Select(login => login.countryCode));
+        Assert.Equal(
+            new double[] { 10, 20, 40, 60, 60, 60, 60, 60, 60 }.Take(attempts - 1),
+            Gaps(sentAt).Select(gap => Math.Round(gap))
+        );
         Assert.Equal(storedCountry == "" ? 1 : 0, library.Http.To("/geo").Count);
         Assert.Equal(isRecorded, library.Logged.Any(line => line.Contains("WriteFileSync Login Success: ")));
+    }
+
+    [Fact]
+    public void A_rejected_token_while_the_login_fails_brings_paced_logins_that_draw_close_again_after_a_success()
+    {
+        library.ExpectError("HTTP 503");
+        library.Start().Http.On(Library.BatchPath, "", 401);
+        var sentAt = LoginTimes(503);
+
+        Library.LogEvents(1, 1);
+        library.Advance(600, step: 0.25f);
+
+        // A login right away, as the token may just have run out, and then ever further apart up to a minute.
+        var gaps = Gaps(sentAt);
+        Assert.Equal([10, 20, 40, 60], gaps.Take(4).Select(gap => Math.Round(gap)));
+        Assert.All(gaps.Skip(4), gap => Assert.Equal(60, gap, tolerance: 0.5));
+        Assert.Equal(12, sentAt.Count);
+
+        int successes = 0;
+        VykClient.OnLoginSuccess += () => successes++;
+        library.AcceptLogins();
+        library.Http.On(Library.BatchPath, "");
+        library.WaitUntil(() => successes > 0, seconds: 61);
+        Library.LogEvents(2, 1);
+        library.WaitUntil(() => library.Pages.Any(page => page.Exists(item => item.eventName == "2")));
+        sentAt.Clear();
+        library.Http.On(Library.LoginPath, _ => Stamp(sentAt, 503));
+        library.Http.On(Library.BatchPath, "", 401);
+        Library.LogEvents(3, 1);
+        library.Advance(45, step: 0.25f);
+
+        Assert.Equal([10, 20], Gaps(sentAt).Select(gap => Math.Round(gap)));
+    }
+
+    [Fact]
+    public void A_login_answered_401_is_retried_once_at_a_time()
+    {
+        library.ExpectError("HTTP 401");
+        var sentAt = LoginTimes(401);
+
+        library.Start().Advance(1);
+        Assert.Single(sentAt);
+        library.Advance(30);
+
+        Assert.Equal([10, 20], Gaps(sentAt).Select(gap => Math.Round(gap)));
+    }
+
+    [Fact]
+    public void A_device_offline_at_start_sends_nothing_and_logs_in_when_the_network_returns()
+    {
+        library.Http.IsReachable = false;
+
+        library.Start().Advance(300, step: 0.25f);
+        Assert.Empty(library.Http.Requests);
+        library.Http.IsReachable = true;
+        library.Advance(1.5);
+
+        Assert.True(library.Core.IsLoggedIn);
+        Assert.Single(library.Logins);
     }
 
     [Fact]
@@ -189,4 +252,19 @@ public sealed class SessionTests : IDisposable
             library.Http.To("/api/user/set").Select(request => request.Text)
         );
     }
+
+    List<double> LoginTimes(int status)
+    {
+        List<double> sentAt = [];
+        library.Http.On(Library.LoginPath, _ => Stamp(sentAt, status));
+        return sentAt;
+    }
+
+    HttpReply Stamp(List<double> sentAt, int status)
+    {
+        sentAt.Add(library.Run.Time.Now);
+        return ScriptedHttp.Reply(status);
+    }
+
+    static IEnumerable<double> Gaps(List<double> times) => times.Zip(times.Skip(1), (before, after) => after - before);
 }

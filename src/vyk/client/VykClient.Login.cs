@@ -7,17 +7,22 @@ namespace Vyk;
 public abstract partial class VykClient
 {
     const string CountryCodeKey = "CountryCode";
-    const int LoginRetrySeconds = 10;
     const double ReloginPollSeconds = 0.1;
+    const double NetworkPollSeconds = 1;
 
     /// <summary>Logins that one session start may attempt; zero or less for no limit.</summary>
     public int loginRetry = 10;
 
+    readonly LoginPacer loginPacer = new();
     LoginInfo? loginInfo;
     string vykToken = "";
     int retryCount;
     bool shouldRelogin;
     bool isWatchingForRelogin;
+    bool isLoginUnderWay;
+    bool isLoginWaiting;
+    int loginTicket;
+    int sessionStarts;
     double diffSecondWithServer;
     bool isTest;
     DateTime? installDate;
@@ -66,21 +71,41 @@ public abstract partial class VykClient
         DomainHelper.SetDomain(environment);
         vykToken = "";
         retryCount = PositiveOr(loginRetry, int.MaxValue);
+        // A new session does not wait for the logins of the one before.
+        sessionStarts++;
+        (isLoginUnderWay, isLoginWaiting) = (false, false);
         Login();
         if (!isWatchingForRelogin)
             IETryRelogin().Forget();
     }
 
+    /// <summary>
+    /// Logs in now, or when the pace of logins allows. One login is out at a time, and a login that waits for its turn
+    /// stands for every later call.
+    /// </summary>
     public void Login()
     {
         if (loginInfo is not { } record)
             return;
         record.appId = record.appId.Trim();
-        if (!record.IsValid() || retryCount <= 0)
+        if (!record.IsValid() || isLoginUnderWay || isLoginWaiting)
             return;
-        retryCount--;
+        // A login asked for by the uploader is outside the budget.
+        bool spendsBudget = !shouldRelogin;
+        if (spendsBudget && retryCount <= 0)
+            return;
+        if (loginPacer.WaitFrom(Time.Now) is > 0 and var wait)
+        {
+            LoginWhen(async () => await Seconds(wait));
+            return;
+        }
+        if (spendsBudget)
+            retryCount--;
+        isLoginUnderWay = true;
+        int session = sessionStarts;
         record.countryCode = Prefs.GetString(CountryCodeKey);
-        if (record.countryCode.Length > 0)
+        // Offline, the login fails without a word on the wire, and the lookup would only fail too.
+        if (record.countryCode.Length > 0 || !Http.IsReachable)
         {
             SendLogin(record, OnFailure).Forget();
             return;
@@ -98,20 +123,31 @@ public abstract partial class VykClient
         {
             if (status == Failed)
                 retryCount = 0;
-            KeepAndRetry();
+            KeepAndRetry(status);
         }
 
         void OnFailureAfterLookup(long status, string text)
         {
             if (logRuntime)
                 LogError($"Fail to login: {status} {text}");
-            KeepAndRetry();
+            KeepAndRetry(status);
         }
 
-        void KeepAndRetry()
+        void KeepAndRetry(long status)
         {
             SaveLoginService.WriteFileSync(applicationFolder, record);
-            RetryLoginLater();
+            if (session != sessionStarts)
+                return;
+            isLoginUnderWay = false;
+            if (status != NoNetwork || Http.IsReachable)
+            {
+                RetryLoginLater();
+                return;
+            }
+            // Nothing was sent, so nothing is spent: the login goes as soon as there is a network.
+            if (spendsBudget)
+                retryCount++;
+            LoginWhen(NetworkReturns);
         }
     }
 
@@ -128,6 +164,7 @@ public abstract partial class VykClient
 
     public void ProcessLoginInfo(LoginResponse? reply)
     {
+        isLoginUnderWay = false;
         try
         {
             string token =
@@ -138,6 +175,8 @@ public abstract partial class VykClient
                 return;
             }
             vykToken = token;
+            loginPacer.Succeeded();
+            (isLoginWaiting, loginTicket) = (false, loginTicket + 1);
             ApplyLogin(reply);
             AnnounceLogin();
             SendAppInfo();
@@ -159,19 +198,47 @@ public abstract partial class VykClient
         while (loginInfo is { } record && record.IsValid())
         {
             if (shouldRelogin)
-                await SendLogin(record, onError: null);
+                Login();
             await RealSeconds(ReloginPollSeconds);
         }
         isWatchingForRelogin = false;
     }
 
-    Task SendLogin(LoginInfo record, ErrorCallback? onError) =>
+    Task SendLogin(LoginInfo record, ErrorCallback onError) =>
         SendRequest<LoginResponse>(LoginRequest(record), ProcessLoginInfo, onError, forceAuthen: false);
 
     internal RequestInfo LoginRequest(LoginInfo record) =>
         GetRequestResolver().Resolve(new(DomainHelper.GetLoginUrl(), RequestInfo.Post), record);
 
-    void RetryLoginLater() => After(LoginRetrySeconds, Login);
+    void RetryLoginLater()
+    {
+        isLoginUnderWay = false;
+        loginPacer.Failed(Time.Now);
+        LoginWhen(async () => await Seconds(loginPacer.WaitFrom(Time.Now)));
+    }
+
+    /// <summary>Holds the next login until the wait is over. A later wait, or a login that succeeds, replaces it.</summary>
+    void LoginWhen(Func<Task> wait)
+    {
+        int ticket = ++loginTicket;
+        isLoginWaiting = true;
+        LoginAfter().Forget();
+
+        async Task LoginAfter()
+        {
+            await wait();
+            if (ticket != loginTicket)
+                return;
+            isLoginWaiting = false;
+            Login();
+        }
+    }
+
+    async Task NetworkReturns()
+    {
+        while (!Http.IsReachable)
+            await RealSeconds(NetworkPollSeconds);
+    }
 
     void ApplyLogin(LoginResponse reply)
     {

@@ -33,7 +33,7 @@ public abstract partial class VykClient
         if (!MaySend(request, forceAuthen, "Vyk is not Init", onError))
             return;
         var reply = await Transfer(request, request.ToMainThreadRequest(vykToken));
-        Conclude(request, reply, onSuccess, onError, ReportFailure);
+        Conclude(request, reply, forceAuthen, onSuccess, onError, ReportFailure);
 
         void ReportFailure()
         {
@@ -42,7 +42,7 @@ public abstract partial class VykClient
             else if (reply.Status == MaintenanceStatus)
                 ReportMaintenance(request, reply, onError);
             else
-                ReportStatus(request, reply, onError);
+                ReportStatus(request, reply, forceAuthen, onError);
         }
     }
 
@@ -61,7 +61,14 @@ public abstract partial class VykClient
         if (!MaySend(request, forceAuthen, "Not Logged", onError))
             return;
         var reply = await Transfer(request, request.ToMultiPartRequest(form, vykToken));
-        Conclude(request, reply, onSuccess, onError, () => ReportStatus(request, reply, onError));
+        Conclude(
+            request,
+            reply,
+            forceAuthen,
+            onSuccess,
+            onError,
+            () => ReportStatus(request, reply, forceAuthen, onError)
+        );
     }
 
     /// <summary>The uploader's sender. It raises no event, and a rejected token stays in use until a new one comes.</summary>
@@ -91,9 +98,13 @@ public abstract partial class VykClient
                 throw new HttpRequestException(reply.Error);
             LogRequestInfo(request, reply.Status);
             if (IsSuccess(reply.Status))
+            {
+                if (forceLogin)
+                    loginPacer.Accepted();
                 request.callback?.Invoke(reply.Text());
+            }
             else if (reply.Status == Unauthorized)
-                RequestRelogin();
+                RequestRelogin(forceLogin);
             else
                 LogError(reply.Error);
             return reply.Status;
@@ -132,6 +143,7 @@ public abstract partial class VykClient
     void Conclude<T>(
         RequestInfo request,
         HttpReply reply,
+        bool forceAuthen,
         Action<T?>? onSuccess,
         ErrorCallback? onError,
         Action reportFailure
@@ -143,7 +155,11 @@ public abstract partial class VykClient
         {
             LogRequestInfo(request, reply.Status);
             if (reply.Result == HttpResult.Success)
+            {
+                if (forceAuthen)
+                    loginPacer.Accepted();
                 onSuccess?.Invoke(VykSerializer.Deserialize<T>(reply.Body, resolver));
+            }
             else
                 reportFailure();
         }
@@ -162,12 +178,14 @@ public abstract partial class VykClient
         InvokeErrorCallback(request, MaintenanceStatus, message, onError);
     }
 
-    void ReportStatus(RequestInfo request, HttpReply reply, ErrorCallback? onError)
+    void ReportStatus(RequestInfo request, HttpReply reply, bool forceAuthen, ErrorCallback? onError)
     {
         if (reply.Status == Unauthorized)
         {
             InvokeErrorCallback(request, Unauthorized, "Unauthorized", onError);
             vykToken = "";
+            if (forceAuthen)
+                loginPacer.Refused(Time.Now);
             Login();
             return;
         }
@@ -176,8 +194,10 @@ public abstract partial class VykClient
         LogError(text);
     }
 
-    void RequestRelogin()
+    void RequestRelogin(bool forceLogin)
     {
+        if (forceLogin)
+            loginPacer.Refused(Time.Now);
         // A clock that was set back must not hold the login off until it has caught up.
         if ((Run.WallNow - loginTimestamp).Duration() <= ReloginSpacing)
             return;
