@@ -208,6 +208,20 @@ public sealed class RequestTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_set_that_waits_never_goes_after_a_newer_one()
+    {
+        library.WaitUntil(() => library.Core.IsLoggedIn);
+        library.Http.IsReachable = false;
+        VykUser.SetUserProperties([new(PropertyPreset.lang, "en"), new(PropertyPreset.scene, "home")]);
+        library.Http.IsReachable = true;
+
+        VykUser.SetUserProperties([new(PropertyPreset.lang, "de")]);
+        library.Advance(0.2);
+
+        Assert.Equal(["""{"scene":"home","lang":"de"}"""], library.Http.To("/api/user/set").Select(sent => sent.Text));
+    }
+
     [Theory]
     [InlineData("1", "accepted")]
     [InlineData("0", "error 200 ")]

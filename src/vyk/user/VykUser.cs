@@ -23,12 +23,14 @@ public static class VykUser
     {
         if (VykClient.GetInstance() is not { } client)
             return;
+        var deferral = Run.Current.Local<Deferral>();
         if (CanSend(client))
         {
-            client.SendAndForget(ToRequestInfo(properties));
+            // A set that still waits is older: it goes along now, under the new values, and never after them.
+            client.SendAndForget(ToRequestInfo(Newest(deferral.queueParams, properties)));
+            deferral.queueParams = null;
             return;
         }
-        var deferral = Run.Current.Local<Deferral>();
         bool isWaiting = deferral.queueParams is not null;
         deferral.queueParams = properties;
         if (!isWaiting)
@@ -66,9 +68,24 @@ public static class VykUser
     {
         while (!CanSend(client))
             await client.NextFrame();
-        var waiting = deferral.queueParams!;
+        // A newer set may have taken the waiting one along meanwhile.
+        if (deferral.queueParams is not { } waiting)
+            return;
         deferral.queueParams = null;
         client.SendAndForget(ToRequestInfo(waiting));
+    }
+
+    static IReadOnlyDictionary<string, object?> Newest(
+        IReadOnlyDictionary<string, object?>? older,
+        IReadOnlyDictionary<string, object?> newer
+    )
+    {
+        if (older is null)
+            return newer;
+        var merged = older.Where(entry => !newer.ContainsKey(entry.Key)).ToDictionary();
+        foreach (var (key, value) in newer)
+            merged[key] = value;
+        return merged;
     }
 
     sealed class Deferral
