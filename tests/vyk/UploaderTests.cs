@@ -177,10 +177,11 @@ public sealed class UploaderTests : IDisposable
     }
 
     [Fact]
-    public void Stored_files_are_sent_for_their_good_lines_unless_they_are_too_old()
+    public void Stored_files_are_sent_for_their_good_lines_unless_too_old_or_half_made()
     {
         Store("EventData/20260224_095900_000.jsonl", Line("expired"));
         Store("EventData/20260224_100100_000.jsonl", $"{Line("a")}\n  \nnull\n{{\"eventName\":\"cut\n{Line("b")}");
+        Store("EventData/20260224_100100_000.jsonl.tmp", $"{Line("a")}\n{{\"event");
         Store("EventData/20260310_000000_000.jsonl", "junk");
         Store("EventData/notes.txt", Line("c"));
 
@@ -216,24 +217,40 @@ public sealed class UploaderTests : IDisposable
     [Theory]
     [InlineData(200, 0)]
     [InlineData(500, 0)]
-    [InlineData(503, 1)]
-    [InlineData(0, 1)]
-    public void A_failed_login_of_an_earlier_day_is_kept_until_the_server_has_answered_it(int status, int filesLeft)
+    [InlineData(503, 2)]
+    [InlineData(0, 2)]
+    public void A_failed_login_is_kept_until_the_server_has_answered_it(int status, int filesLeft)
     {
         library.ExpectError("HTTP 50");
-        library.Settings = """{"VykSettings":{"autoInit":false}}""";
-        library.Http.On(Library.LoginPath, "", status);
-        library.Launch();
+        library.Start().Advance(0.5);
         SaveLoginService.WriteFileSync(library.DataDir, new("first"));
         SaveLoginService.WriteFileSync(library.DataDir, new("second"));
         Assert.Equal("2026-03-11.jsonl", Path.GetFileName(Assert.Single(library.Files("LoginData"))));
         library.SkipClock(TimeSpan.FromDays(1));
         SaveLoginService.WriteFileSync(library.DataDir, new("today"));
+        // Half made when the game was killed: the whole record is in the file it was to replace.
+        Store("LoginData/2026-03-12.jsonl.tmp", VykJson.ToJson(new LoginInfo("today")));
+        library.Http.On(Library.LoginPath, "", status);
 
-        library.Advance(2);
+        library.Advance(2.5);
 
-        Assert.Equal("first", Assert.Single(library.Logins).appId);
+        Assert.Equal(["first", "today"], library.Logins.Skip(1).Select(login => login.appId).Distinct());
         Assert.Equal(filesLeft, library.Files("LoginData").Length);
+        Assert.DoesNotContain(library.Files("LoginData"), path => path.EndsWith(".tmp"));
+    }
+
+    [Fact]
+    public void Without_a_session_no_stored_login_is_sent()
+    {
+        library.ExpectError("HTTP 503");
+        library.Http.On(Library.LoginPath, "", 503);
+        library.Start().Advance(0.5);
+        library.SkipClock(TimeSpan.FromDays(1));
+
+        library.Advance(60, step: 0.25f);
+
+        Assert.Equal(3, library.Logins.Count);
+        Assert.Equal(2, library.Files("LoginData").Length);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ sealed class LoginPacer
     bool isRefusalCounted;
     double notBefore = double.NegativeInfinity;
 
+    /// <summary>Whether the last login failed.</summary>
+    public bool IsFailing => failedLogins > 0;
+
     /// <summary>Seconds from now until a login may leave.</summary>
     public double WaitFrom(double now) => Math.Max(0, notBefore - now);
 

@@ -28,6 +28,9 @@ public abstract partial class VykClient
     DateTime? installDate;
 
     public bool IsLoggedIn => vykToken.Length > 0;
+
+    /// <summary>Whether there is a session and the last login that tried for one got it.</summary>
+    internal bool LoginsGetThrough => IsLoggedIn && !loginPacer.IsFailing;
     public bool IsAllowTracking { get; set; }
     public bool IsNewUser { get; set; }
     public string? UserId { get; set; }

@@ -45,10 +45,14 @@ public static class EventBackgroundService
         && client.IsLoggedIn
         && (await client.SendRequestAsync(client.BatchRequest(page), null, forceLogin: true)).Success;
 
-    /// <summary>Tells the server of a login that failed earlier. The session's token stays as it is.</summary>
+    /// <summary>
+    /// Tells the server of a login that failed earlier. The session's token stays as it is. Nothing is sent while
+    /// logins do not get through: the record would only fail again.
+    /// </summary>
     /// <returns>Whether the server has it: its 500 is its last word on the record, but a failed transfer is not.</returns>
     public static async Task<bool> SendLoginBackGround(VykClient client, LoginInfo record) =>
-        await client.SendFromWorker(client.LoginRequest(record), forceLogin: false) is (>= 200 and <= 299) or 500;
+        client.LoginsGetThrough
+        && await client.SendFromWorker(client.LoginRequest(record), forceLogin: false) is (>= 200 and <= 299) or 500;
 
     internal static void ReturnPagesInHand(VykClient client)
     {

@@ -38,7 +38,7 @@ public static class ReadFileService
     static string[] List(string eventFolder)
     {
         if (Directory.Exists(eventFolder))
-            return [.. Directory.GetFiles(eventFolder).Order(StringComparer.Ordinal)];
+            return RecordFolder.Files(eventFolder);
         LogUtil.LogWarning("Folder not found: " + eventFolder);
         return [];
     }

@@ -3,7 +3,7 @@ using Vyk.Utilities;
 
 namespace Vyk;
 
-/// <summary>Sends the failed logins of earlier days. Today's is deleted unsent.</summary>
+/// <summary>Sends the stored failed logins, and deletes each once the server has it.</summary>
 public static class ReadLoginService
 {
     public static async Task<bool> ReadFile(string folder, Func<LoginInfo, Task<bool>> send)
@@ -12,11 +12,10 @@ public static class ReadLoginService
         string loginFolder = Path.Combine(folder, Constants.LoginFolder);
         if (Utils.IsBrowser || !Directory.Exists(loginFolder))
             return false;
-        string today = SaveLoginService.TodaysFile(folder);
         try
         {
-            foreach (string path in Directory.GetFiles(loginFolder))
-                if (path == today || (await run.Background(() => Read(path)) is { } record && await send(record)))
+            foreach (string path in RecordFolder.Files(loginFolder))
+                if (await run.Background(() => Read(path)) is { } record && await send(record))
                     await run.Background(() => File.Delete(path));
             return true;
         }

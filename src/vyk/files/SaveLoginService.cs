@@ -25,7 +25,7 @@ public static class SaveLoginService
         }
     }
 
-    internal static string TodaysFile(string folder) =>
+    static string TodaysFile(string folder) =>
         Path.Combine(
             folder,
             Constants.LoginFolder,
