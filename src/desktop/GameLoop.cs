@@ -6,6 +6,9 @@ namespace Quillonmoor.Desktop;
 /// <param name="afterFirstFrame">Called once, when the first frame is on the screen.</param>
 sealed class GameLoop(Run run, GameWindow window, SdlAudio audio, Action afterFirstFrame)
 {
+    /// <summary>A display that goes away sends no event, so a minimised game looks now and then whether it has.</summary>
+    static readonly TimeSpan MinimisedCheck = TimeSpan.FromSeconds(1);
+
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly WindowEvents events = new(run, window);
     readonly FramePacer pacer = new(run.Screen);
@@ -26,7 +29,7 @@ sealed class GameLoop(Run run, GameWindow window, SdlAudio audio, Action afterFi
             {
                 // Minimised before the first frame: the game starts all the same, as it would behind the window.
                 LaunchOnce();
-                WindowEvents.Wait(Timeout.InfiniteTimeSpan);
+                WindowEvents.Wait(MinimisedCheck);
                 continue;
             }
 

@@ -40,5 +40,10 @@ public sealed unsafe class Display : IDisposable
         }
     }
 
-    public void Dispose() => SDL_Quit();
+    public void Dispose()
+    {
+        // Xlib ends the process when it cannot say goodbye to a server that is gone; the system closes the rest.
+        if (!X11Watch.DisplayLost)
+            SDL_Quit();
+    }
 }

@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
             surface = new PlainSurface(window);
         }
         SDL_SetWindowMinimumSize(window, MinimumSize.Width, MinimumSize.Height);
+        X11Watch.Watch(window);
     }
 
     public string Renderer => surface.Name;
@@ -109,6 +110,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
     public void Dispose()
     {
+        X11Watch.Forget();
         surface.Dispose();
         SDL_DestroyWindow(window);
     }

@@ -5,7 +5,10 @@ namespace Quillonmoor.Desktop;
 /// <summary>Passes what happens to the window on to the run.</summary>
 public sealed unsafe class WindowEvents(Run run, GameWindow window)
 {
-    public bool QuitRequested { get; private set; }
+    bool quit;
+
+    /// <summary>The player closed the window, the game was told to end, or the window or the display was lost.</summary>
+    public bool QuitRequested => quit || X11Watch.Lost;
 
     /// <summary>Asks for the same end as closing the window. Safe from any thread.</summary>
     public static void RequestQuit()
@@ -73,7 +76,7 @@ public sealed unsafe class WindowEvents(Run run, GameWindow window)
         switch (e.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                QuitRequested = true;
+                quit = true;
                 return true;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
                 run.SetPaused(true);

@@ -8,6 +8,7 @@ namespace Quillonmoor.Dev;
 public sealed class VirtualDisplay : IDisposable
 {
     readonly Process server;
+    bool ended;
 
     public VirtualDisplay()
     {
@@ -38,8 +39,12 @@ public sealed class VirtualDisplay : IDisposable
         return MemoryMarshal.Cast<byte, int>(pixels).ToArray().Distinct().Count();
     }
 
+    /// <summary>Ends the server; a second call does nothing.</summary>
     public void Dispose()
     {
+        if (ended)
+            return;
+        ended = true;
         GameProcess.Signal(server, "TERM");
         server.WaitForExit();
         server.Dispose();
