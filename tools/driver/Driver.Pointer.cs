@@ -46,6 +46,23 @@ public partial class Driver
     /// <summary>Whether a click on the middle of a node would reach it.</summary>
     public bool CanTap(Node node) => node.IsShown && Run.HitTest(Middle(node))?.IsAtOrUnder(node) == true;
 
+    /// <summary>
+    /// Whether a node lies whole in the window, and a click at its middle or near any of its corners reaches what it
+    /// should: the node itself unless told otherwise.
+    /// </summary>
+    public bool IsWholeAndFree(Node node, Func<Node, bool>? takesClick = null)
+    {
+        takesClick ??= hit => hit.IsAtOrUnder(node);
+        var box = node.CanvasBounds;
+        var half = Run.Screen.CanvasSize / 2;
+        if (!node.IsShown || !new SKRect(-half.X, -half.Y, half.X, half.Y).Contains(box))
+            return false;
+        (float X, float Y)[] places = [(0.5f, 0.5f), (0.12f, 0.15f), (0.88f, 0.15f), (0.12f, 0.85f), (0.88f, 0.85f)];
+        return places.All(at =>
+            Run.HitTest(new(box.Left + at.X * box.Width, box.Top + at.Y * box.Height)) is { } hit && takesClick(hit)
+        );
+    }
+
     public void Tap(string path) => Tap(Node(path));
 
     /// <summary>Clicks the middle of a node; fails if something else would take the click.</summary>

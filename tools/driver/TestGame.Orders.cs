@@ -41,6 +41,29 @@ public partial class TestGame
             arrange?.Invoke(state);
         });
 
+    /// <summary>
+    /// On a board that holds what the next four orders want, after so many have been served; with coins for a
+    /// renovation task and an item in the queue, so that everything that can stand before the orders does.
+    /// </summary>
+    public static TestGame AllReady(int served) =>
+        OnBoard(state =>
+        {
+            SetServed(state, served);
+            state.IIDOnBoard =
+            [
+                .. Catalogues
+                    .Tasks()
+                    .Skip(served)
+                    .Take(GamePlayTaskList.MAX_TASK_ELEMENT)
+                    .SelectMany(task => task.CompleteCondition)
+                    .SelectMany(wanted => Enumerable.Repeat(wanted.Key, wanted.GetValueToInt()))
+                    .Select((id, index) => BoardItem.Item(id, (index / 7, index % 7)).ToData()),
+            ];
+            state.ListItemInQueue = [new() { ID = "23_6_2" }];
+            state.collectibles.RemoveAll(balance => balance.id == CollectibleId.Gold);
+            state.collectibles.Add(new() { id = CollectibleId.Gold, amount = 5000 });
+        });
+
     /// <summary>Clicks the button of the first order that is ready, as soon as it can be clicked.</summary>
     public void Serve() => TapWhenReady("Serve");
 

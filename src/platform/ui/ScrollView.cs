@@ -25,6 +25,12 @@ public sealed class ScrollView(Node content, Axis axis) : Behaviour, IDragHandle
 
     public float MaxOffset => Math.Max(0, Vector2.Dot(Content.Size - Node.Size, along));
 
+    /// <summary>How much of the content the window shows at once, in pixels.</summary>
+    public float ViewLength => Vector2.Dot(Node.Size, along);
+
+    /// <summary>Where the content stops, or will stop once a glide has ended.</summary>
+    public float Destination => destination ?? Offset;
+
     /// <summary>Shows the start (0), the end (1) or a place between, at once or with a glide.</summary>
     public void ScrollTo(float fraction, bool glide = false)
     {
@@ -45,6 +51,20 @@ public sealed class ScrollView(Node content, Axis axis) : Behaviour, IDragHandle
             glide
         );
     }
+
+    /// <summary>
+    /// Scrolls the least that shows the stretch of content from start to end, in pixels from the content's start; a
+    /// stretch longer than the window is shown from its start.
+    /// </summary>
+    public void Reveal(float start, float end, bool glide = false)
+    {
+        float from = Destination;
+        float offset = end - start > ViewLength ? start : Math.Clamp(from, end - ViewLength, start);
+        if (offset != from)
+            MoveTo(offset, glide);
+    }
+
+    public void ScrollBy(float pixels, bool glide = false) => MoveTo(Destination + pixels, glide);
 
     public bool WantsDrag(PointerEvent e) =>
         MaxOffset > 0

@@ -6,6 +6,7 @@ public sealed class CounterPage : IGalleryPage
     public void Shoot(Studio studio)
     {
         FirstOrders(studio);
+        FullCounter(studio);
         BusyCounter(studio);
         LevelUp(studio);
         Cheat(studio);
@@ -16,6 +17,28 @@ public sealed class CounterPage : IGalleryPage
         using var game = TestGame.OnBoard();
         studio.Shot(game, "counter-first-orders");
         studio.Shot(game, "counter-wide", (1280, 720));
+    }
+
+    /// <summary>Four orders ready, behind the queue, the shortcut and the gift, at every shape of window.</summary>
+    static void FullCounter(Studio studio)
+    {
+        using var game = TestGame.AllReady(served: 166);
+        game.Advance(126, step: 0.25f);
+        foreach (
+            var (name, width, height) in new[]
+            {
+                ("", 540, 960),
+                ("-tall", 1080, 1920),
+                ("-wide", 1280, 720),
+                ("-wider", 1720, 720),
+            }
+        )
+        {
+            // The strip springs to its new room.
+            game.Resize(width, height);
+            game.Advance(1);
+            studio.Shot(game, "counter-full" + name, (width, height));
+        }
     }
 
     static void BusyCounter(Studio studio)

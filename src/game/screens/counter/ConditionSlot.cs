@@ -3,24 +3,24 @@ namespace Quillonmoor.Screens;
 /// <summary>One item of an order: its picture, and a tick or how many are there. A click opens its merge chain.</summary>
 public sealed class ConditionSlot : Node
 {
-    public const float Side = 116;
+    public const float Side = 90;
 
     readonly KeyValue condition;
     readonly Slab itemBackground;
     readonly Slab amountPill;
-    readonly Label itemAmount = Ui.Label("", Theme.Strong with { Size = 28, Colour = Theme.Cream }).Within(62, 38);
-    readonly Node tickIcon = Ui.Icon("check", 54).Named("Tick").On(Align.BottomRight, -18, -32).Hidden();
-    readonly Node saleTag = Ui.Icon("sell", 50).Named("Sale").On(Align.TopLeft, 16, 16).Hidden();
+    readonly Label itemAmount = Ui.Label("", Theme.Strong with { Size = 28, Colour = Theme.Cream }).Within(56, 32);
+    readonly Node tickIcon = Ui.Icon("check", 46).Named("Tick").On(Align.BottomRight, -14, -24).Hidden();
+    readonly Node saleTag = Ui.Icon("sell", 40).Named("Sale").On(Align.TopLeft, 12, 12).Hidden();
 
     public ConditionSlot(KeyValue condition)
         : base(condition.Key)
     {
         this.condition = condition;
         itemBackground = DisplayItem.Tile(out var itemIcon, Side);
-        itemIcon.image.Sized(Side - 10, Side - 10);
+        itemIcon.image.Sized(Side - 8, Side - 8);
         itemIcon.Show(condition.Key);
 
-        amountPill = Ui.Plate(Theme.DarkPill, 66, 34, itemAmount).Pin(Align.BottomRight, 4, 8);
+        amountPill = Ui.Plate(Theme.DarkPill, 60, 32, itemAmount).Pin(Align.BottomRight, 4, 8);
 
         var pop = new Animator { DefaultState = "Appear" };
         pop.State("Appear", 0.35f).Scale(tickIcon, (0, 0), (0.5f, 1.5f, Ease.Out), (1, 1));

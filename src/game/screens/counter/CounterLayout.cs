@@ -9,9 +9,11 @@ public static class CounterLayout
     const float Margin = 14;
     const float PostWidth = 40;
 
-    /// <summary>The strip's first element stands this far in, clear of the badge that the strip scrolls under.</summary>
+    /// <summary>The strip's first element stands this far in.</summary>
     const float StripStart = 64;
-    const float StripLeft = Margin + LevelLayout.BadgeWidth + 4 - StripStart;
+
+    /// <summary>The strip begins beside the badge, so that nothing scrolls under Tessolde.</summary>
+    const float StripLeft = Margin + LevelLayout.BadgeWidth + 4;
 
     /// <summary>Room above and below the strip, for hops and sparks.</summary>
     const float Headroom = 60;
@@ -32,9 +34,9 @@ public static class CounterLayout
                 Screen.Reference.X,
                 Height,
                 HarbourView.Build(),
-                strip,
                 Post(Align.BottomLeft, -PostWidth),
                 Post(Align.BottomRight, PostWidth),
+                strip,
                 badge,
                 level.itemQueueHolder,
                 state.cheat = CheatController.Build().Pin(Align.TopRight, -Margin),
@@ -43,7 +45,7 @@ public static class CounterLayout
             .Named("Counter");
     }
 
-    /// <summary>Seen only in a wide window, where it hides the edge at which the strip is cut off.</summary>
+    /// <summary>Seen only in a wide window, where it hides the edge of the harbour; the strip runs on past it.</summary>
     static Node Post(Vector2 corner, float x) => Ui.Picture(Art.Ui("counter_post"), PostWidth).Pin(corner, x, -24);
 
     static Node Strip(GamePlayTaskList list)
@@ -62,6 +64,9 @@ public static class CounterLayout
 
         var view = Ui.Scroll(Screen.Reference.X - StripLeft, Height + Headroom, list.taskContent, Axis.Horizontal);
         list.scroll = view.Get<ScrollView>()!;
-        return view.Named("Orders").Pin(Align.Right).Holding(list.blocker).With(list);
+        return view.Named("Orders")
+            .Pin(Align.Left, StripLeft)
+            .Holding(StripArrows.Build(list.scroll, StripStart), list.blocker)
+            .With(new ReachesWindowEdge(StripLeft), list);
     }
 }

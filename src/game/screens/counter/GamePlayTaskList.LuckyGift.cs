@@ -45,6 +45,7 @@ public sealed partial class GamePlayTaskList
 
     protected override void OnFrame()
     {
+        KeepReadyInView();
         if (Time.Now - timeStamp < 1)
             return;
         timeStamp = Time.Now;

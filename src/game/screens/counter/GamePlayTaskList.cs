@@ -66,12 +66,8 @@ public sealed partial class GamePlayTaskList : Singleton<GamePlayTaskList>, IMes
 
         taskContent.Layout();
         taskContent.Arranges = false;
-        var wasFirst = activeTasksList.FirstOrDefault();
         OrderByPriority();
-        SlideToPlaces();
-        // An order that has just become ready must not slide out of sight.
-        if (elements.FirstOrDefault() != wasFirst && HasCompleteableMergeTask() && !scroll.IsDragging)
-            scroll.ScrollTo(0, glide: true);
+        ShowReady(SlideToPlaces(), glide: true);
 
         await Seconds(SortSeconds);
         KeepListOrder();
@@ -107,18 +103,23 @@ public sealed partial class GamePlayTaskList : Singleton<GamePlayTaskList>, IMes
                 (elements[earlier], elements[last]) = (elements[last], elements[earlier]);
     }
 
-    void SlideToPlaces()
+    /// <returns>Where the orders that can be served will stand.</returns>
+    Span SlideToPlaces()
     {
         float left =
             taskContent.Padding + taskContent.Children.Take(LeadingElements).Sum(lead => lead.Active ? lead.Width : 0);
+        var ready = Span.None;
         foreach (var element in elements)
         {
             var place = element.Node.Position with { X = left + element.Node.Width / 2 };
             if (place.X < element.Node.Position.X - 1)
                 element.Float();
             Tween.Position(element.Node, place, SortSeconds);
+            if (element.CanCompleteTask())
+                ready = ready.With(left, left + element.Node.Width);
             left += element.Node.Width;
         }
+        return ready;
     }
 
     void KeepListOrder()

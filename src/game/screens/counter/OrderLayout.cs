@@ -4,29 +4,36 @@ namespace Quillonmoor.Screens;
 public static class OrderLayout
 {
     /// <summary>The room that the queue, the shortcut and the gift each take.</summary>
-    public const float LeadWidth = 164;
+    public const float LeadWidth = 144;
 
     /// <summary>The middle of every card, below the middle of the strip.</summary>
     public const float CardY = 60;
 
-    const float NarrowCard = 208;
-    const float SlotGap = 8;
-    const float CardHeight = 148;
-    const float CardGap = 14;
+    /// <summary>Every card is as wide as one of two items, so that four orders fit beside the badge in a 9:16 window.</summary>
+    const float CardWidth = 2 * ConditionSlot.Side + SlotGap + 2 * CardPadding;
+    const float SlotGap = 6;
+    const float CardPadding = 6;
+    const float CardHeight = 120;
+    const float CardGap = 10;
+    const float ServeWidth = CardWidth - 14;
 
     public static Node Order(GamePlayTaskElement element)
     {
         const float CardBottom = CardY + CardHeight / 2;
         element.slots = [.. element.gameTask.CompleteCondition.Select(item => new ConditionSlot(item))];
-        float width = Math.Max(NarrowCard, element.slots.Length * (ConditionSlot.Side + SlotGap) + 20);
-        var customer = Ui.Icon(Customers.PortraitFor(element.gameTask), 196).Named("Customer").At(0, -96);
-        var hearts = Hearts().At(0, -110);
+        float width = Math.Max(
+            CardWidth,
+            element.slots.Length * (ConditionSlot.Side + SlotGap) - SlotGap + 2 * CardPadding
+        );
+        var customer = Ui.Icon(Customers.PortraitFor(element.gameTask), 188).Named("Customer").At(0, -86);
+        var hearts = Hearts().At(0, -100);
         element.background = Ui.Plate(Theme.Card, width, CardHeight, Ui.Row(element.slots).Spaced(SlotGap).At(0, -4));
 
         // The pay lies on the counter, and moves to the customer's shoulder when the button needs its place.
         element.pay = Tag(Art.Coin, out element.coinAmount).Named("Pay");
         element.payPlaces = (new(0, CardBottom + 14), new(width / 2 - 46, CardY - CardHeight / 2 - 8));
-        var serve = Ui.Button(CounterText.Of("serve"), element.OnClickComplete, width: 196, height: 88).Named("Serve");
+        var serve = Ui.Button(CounterText.Of("serve"), element.OnClickComplete, width: ServeWidth, height: 88)
+            .Named("Serve");
         element.continueBtn = Ui.Group(0, 0, serve.Pulsing(1.05f), Effects.Glints(width, 200, rate: 4).At(0, -110))
             .At(0, CardBottom + 18)
             .Hidden();
@@ -48,12 +55,12 @@ public static class OrderLayout
 
     public static Node Shortcut(GamePlayTaskList list)
     {
-        var hammer = Ui.Icon("hammer", 84).On(Align.TopLeft, 26, -4);
+        var hammer = Ui.Icon("hammer", 72).On(Align.TopLeft, 20, -4);
         hammer.Looping(1.8f, knock => knock.Rotate(hammer, (0.6f, 0), (0.75f, -24), (0.82f, 16, Ease.In), (1, 0)));
         var card = LeadCard(Theme.ReadyCard, list.ShowDecorationTasksPanel)
             .Named("Renovate")
             .Holding(
-                Ui.Icon(sprite: null, 120).At(0, -6).As(out list.decorIcon),
+                Ui.Icon(sprite: null, 100).At(0, -8).As(out list.decorIcon),
                 hammer,
                 Ui.Badge(out list.decorCount),
                 Tag(Art.Energy, out list.decorReward).On(Align.Bottom, y: 8)
@@ -63,18 +70,18 @@ public static class OrderLayout
 
     public static Node LuckyGift(GamePlayTaskList list)
     {
-        var gift = Ui.Icon("gift", 112).At(0, -8);
+        var gift = Ui.Icon("gift", 96).At(0, -10);
         gift.Looping(1.6f, shake => shake.Rotate(gift, (0.55f, 0), (0.65f, -9), (0.77f, 9), (0.89f, -6), (1, 0)));
-        list.clockMask = new Pie("Clock", Theme.Wood.WithAlpha(150)).Sized(124, 124).At(0, -4);
-        list.luckyGiftCountDown = Ui.Label("", Theme.Strong with { Size = 30, Colour = Theme.Cream }).Within(116, 42);
+        list.clockMask = new Pie("Clock", Theme.Wood.WithAlpha(150)).Sized(108, 108).At(0, -4);
+        list.luckyGiftCountDown = Ui.Label("", Theme.Strong with { Size = 30, Colour = Theme.Cream }).Within(108, 40);
         var card = LeadCard(Theme.GoldCard, list.OnClickLuckyGift)
             .Named("LuckyGift")
             .Holding(
                 list.clockMask,
                 gift,
-                Ui.Icon("advert", 66).On(Align.TopRight, -18, 6),
-                Ui.Plate(Theme.DarkPill, 124, 46, list.luckyGiftCountDown).On(Align.Bottom, y: 8),
-                Effects.Glints(130, 130)
+                Ui.Icon("advert", 56).On(Align.TopRight, -12, 6),
+                Ui.Plate(Theme.DarkPill, 116, 44, list.luckyGiftCountDown).On(Align.Bottom, y: 8),
+                Effects.Glints(120, 120)
             );
         return list.luckyGiftElement = Lead(card);
     }

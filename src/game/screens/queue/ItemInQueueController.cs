@@ -20,7 +20,7 @@ public sealed class ItemInQueueController : Behaviour
         var icon = new ItemInQueueController();
         var image = Ui.Icon(sprite: null, 0).At(0, OrderLayout.CardY - 14).Bobbing(8);
         var glow = Ui.Icon("glow", 230).At(0, OrderLayout.CardY - 14);
-        var dish = Ui.Picture(Art.Ui("counter_dish"), 160).At(0, OrderLayout.CardY + 52);
+        var dish = Ui.Picture(Art.Ui("counter_dish"), OrderLayout.LeadWidth - 8).At(0, OrderLayout.CardY + 52);
         icon.picture = new DisplayItem(image);
         icon.notification = Ui.Badge(out icon.txtNumber).On(Align.Centre, 48, OrderLayout.CardY - 72);
 
