@@ -73,6 +73,17 @@ public partial class Node
 
     public SKRect CanvasBounds => Geometry.Bounds(Rect, ToCanvas);
 
+    /// <summary>The bounds on the canvas without the node's own <see cref="Pose"/>, which an animation keeps changing.</summary>
+    public SKRect RestingCanvasBounds
+    {
+        get
+        {
+            var matrix = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+            matrix.Translation = AnchorPoint + Position;
+            return Geometry.Bounds(Rect, Parent is null ? matrix : matrix * Parent.ToCanvas);
+        }
+    }
+
     /// <summary>Where the pivot rests on the canvas.</summary>
     public Vector2 CanvasPosition
     {

@@ -30,7 +30,7 @@ public static class HomeLayout
     static List<Node> RightIcons() => [ShopIconController.BuildEdgeIcon(), .. OfferLayout.Icons()];
 
     static Node Edge(Vector2 corner, float x, List<Node> icons) =>
-        Ui.Column(icons).Named("EdgeIcons").Pin(corner, x, TopBarLayout.Height + Ui.Gap);
+        Ui.Column(icons).Named("EdgeIcons").Pin(corner, x, TopBarLayout.Height + Ui.Gap).With(new MapCover());
 
     static Node Foot(MainMenuState home) =>
         Ui.Group(
@@ -48,7 +48,7 @@ public static class HomeLayout
             )
             .Named("Foot")
             .Pin(Align.Bottom)
-            .With(new AboveBanner());
+            .With(new AboveBanner(), new MapCover());
 
     static Node PlayButton(MainMenuState home) =>
         Ui.Button(Art.Ui("play"), RenovationText.Of("play"), out _, home.OnClickStartBtn, width: 500, height: 170)

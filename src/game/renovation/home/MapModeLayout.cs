@@ -12,6 +12,7 @@ public static class MapModeLayout
                     )
                     .Named("BottomRegions")
                     .Pin(Align.Bottom, y: -33)
+                    .With(new MapCover())
             )
             .With(mode);
 }

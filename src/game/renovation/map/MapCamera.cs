@@ -33,6 +33,9 @@ public sealed class MapCamera(Node target, MapLayout layout, Action<PointerEvent
     /// <summary>Canvas pixels by which the target is shown above the middle, to clear a sheet at the foot.</summary>
     public float Lift { get; set; }
 
+    /// <summary>Raised at the end of every frame, once the camera has taken its place for the frame.</summary>
+    public event Action? Aimed;
+
     static Camera Camera => Run.Camera;
 
     public void StopDrifting() => velocity = zoomCentre = Vector2.Zero;
@@ -106,6 +109,7 @@ public sealed class MapCamera(Node target, MapLayout layout, Action<PointerEvent
         // By whole window pixels, so that the drawings stay sharp and do not shift against each other.
         float pixels = Run.Screen.Scale * Camera.Zoom;
         Camera.Position = Camera.ToUnits(Vector2.Round(view * pixels) / pixels);
+        Aimed?.Invoke();
     }
 
     static Vector2 Within(SKRect box, Vector2 point) =>

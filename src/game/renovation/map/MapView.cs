@@ -22,15 +22,12 @@ public static class MapView
 
         // A negative sensitivity makes spreading the fingers zoom in, as players expect.
         var zoom = new VirtualCameraPinchScale { Sensitivity = -1, Damping = 2 };
+        var camera = new MapCamera(cameraTarget, layout, character.OnFingerTap);
         return new Node("Map") { Hittable = true }
             .Fill()
             .OnLayer(MapDepth.Surface)
             .Holding(world, Petals().As(out var petals))
-            .With(
-                new AdaptiveDecorationEffect(petals),
-                zoom,
-                new MapCamera(cameraTarget, layout, character.OnFingerTap)
-            );
+            .With(new AdaptiveDecorationEffect(petals), zoom, camera, new BubbleRoom(camera));
     }
 
     /// <summary>Blossom that drifts across the view.</summary>

@@ -15,7 +15,7 @@ public static class Bubbles
         var tail = Ui.Icon("bubble_tail", 48).Named("Tail").On(Align.Bottom, y: 6);
         var bubble = Ui.Group(width, height, Ui.Plate(style, width, height), tail);
         bubble.Pivot = new(0.5f, 1 + TailHeight / height);
-        return bubble;
+        return bubble.With(new KeptInView());
     }
 
     /// <summary>A task's icon over its price.</summary>
@@ -63,7 +63,8 @@ public static class Bubbles
                 Ui.Icon(Art.Coin, 70).At(0, -4).As(out icon),
                 Ui.Icon("brush", 60).On(Align.TopRight, -10, 14)
             )
-            .Named("RenovateBubble");
+            .Named("RenovateBubble")
+            .With(new KeptInView());
         var animator = new Animator { DefaultState = Appear };
         animator.State(Appear, 0.3f).Scale(bubble, (0, 0), (1, 1, Ease.OutBack));
         return bubble.With(animator);

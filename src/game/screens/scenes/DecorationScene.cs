@@ -4,5 +4,10 @@ namespace Quillonmoor.Screens;
 public static class DecorationScene
 {
     public static void Build(Node scene) =>
-        scene.Holding(MapView.Build(), MainCanvas.Build(), TopBarLayout.Build(), PanelQueuedManager.Build());
+        scene.Holding(
+            MapView.Build(),
+            MainCanvas.Build(),
+            TopBarLayout.Build().With(new MapCover()),
+            PanelQueuedManager.Build()
+        );
 }

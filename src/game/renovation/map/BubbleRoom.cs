@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Quillonmoor.Renovation;
+
+/// <summary>Once the camera has aimed, finds each bubble on the map a place clear of the screen's edge and buttons.</summary>
+public sealed class BubbleRoom(MapCamera camera) : Behaviour
+{
+    readonly List<SKRect> covers = [];
+
+    // The screens and the pieces are built with the scene, and only shown or hidden after.
+    List<MapCover>? allCovers;
+    List<KeptInView>? bubbles;
+
+    protected override void OnEnable() => camera.Aimed += Arrange;
+
+    protected override void OnDisable() => camera.Aimed -= Arrange;
+
+    void Arrange()
+    {
+        var half = Run.Screen.CanvasSize / 2;
+        var screen = new SKRect(-half.X, -half.Y, half.X, half.Y - Run.Screen.BannerHeight);
+        covers.Clear();
+        foreach (var cover in allCovers ??= [.. Run.Scenes.ActiveRoot.GetAll<MapCover>()])
+            if (cover.Node.IsShown)
+                covers.Add(cover.Node.CanvasBounds);
+        foreach (var bubble in bubbles ??= [.. Node.GetAll<KeptInView>()])
+            if (bubble.Node.IsShown)
+                bubble.Place(screen, covers);
+    }
+}
