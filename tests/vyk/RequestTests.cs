@@ -188,6 +188,18 @@ public sealed class RequestTests : IDisposable
         Assert.Equal([expected], heard);
     }
 
+    [Theory]
+    [InlineData(".", "%2E")]
+    [InlineData("..", "%2E%2E")]
+    [InlineData("a..", "a..")]
+    public void A_gift_code_of_dots_stays_in_its_own_segment(string code, string segment)
+    {
+        ValidatorGiftCode.RedeemGiftCode(code, _ => { }, _ => { });
+        library.Frame();
+
+        Assert.Equal("/api/giftcode/sdk/check/" + segment, library.Http.Requests[^1].Url.AbsolutePath);
+    }
+
     [Fact]
     public void Properties_set_offline_wait_for_the_network_and_only_the_last_set_goes()
     {

@@ -18,7 +18,8 @@ public sealed class RequestInfo(string url, string method, Action<string>? callb
     public const string Post = "POST";
     public const string MessagePackContentType = "application/x-msgpack";
 
-    public Uri uri { get; } = new(url);
+    /// <summary>As it was built: an encoded dot must not be decoded and then taken for a step in the path.</summary>
+    public Uri uri { get; } = new(url, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
     public string method { get; } = method;
     public Action<string>? callback { get; } = callback;
     public byte[] bodyRaw { get; private set; } = [];

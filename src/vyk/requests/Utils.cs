@@ -44,10 +44,12 @@ public static class Utils
         string.Format(
             CultureInfo.InvariantCulture,
             pattern,
-            [
-                .. values.Select(value =>
-                    Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "")
-                ),
-            ]
+            [.. values.Select(value => Escape(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""))]
         );
+
+    /// <summary>A value of dots alone has them encoded too, or a path would read it as a step up or a step in place.</summary>
+    static string Escape(string value) =>
+        value.Length > 0 && value.All(c => c == '.')
+            ? string.Concat(Enumerable.Repeat("%2E", value.Length))
+            : Uri.EscapeDataString(value);
 }
