@@ -8,6 +8,7 @@ public sealed class AttributionTests : IDisposable
 {
     readonly Library library = new();
     Adjust? component = new() { appToken = "app-token", startManually = true };
+    bool hasGamesGlue;
 
     public void Dispose() => library.Dispose();
 
@@ -116,6 +117,18 @@ public sealed class AttributionTests : IDisposable
     }
 
     [Fact]
+    public void The_attribution_id_is_sent_once_however_many_pieces_fetch_the_settings()
+    {
+        hasGamesGlue = true;
+        Start();
+
+        library.Advance(200, step: 0.25f);
+
+        Assert.Equal(3, library.Http.To("/api/config").Count);
+        Assert.Single(library.Http.To("/api/user/set"), sent => sent.Text.Contains("vykid"));
+    }
+
+    [Fact]
     public void Partners_settings_reach_the_tester_report()
     {
         library.LoginReply.isTest = true;
@@ -153,6 +166,8 @@ public sealed class AttributionTests : IDisposable
             var node = run.Root.Add(new Node().With(new VykAdjustInfo(table)));
             if (component is not null)
                 node.Attach(new Adjust { appToken = component.appToken, startManually = component.startManually });
+            if (hasGamesGlue)
+                run.Root.Add(new Node().With(new Online.InitVyk(), new Online.VykController()));
         };
         library.Start();
     }

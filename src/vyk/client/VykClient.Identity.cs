@@ -13,6 +13,8 @@ public abstract partial class VykClient
     Func<string?>? getAdjustIdFunc;
     Action<Action<string?>>? getAdjustIdFunc2;
     int retryAdjustCount;
+    bool isReadingAdjustId;
+    bool isVykIdSent;
 
     public string GetInstallChannel()
     {
@@ -39,17 +41,20 @@ public abstract partial class VykClient
             userClassify = userClass;
     }
 
-    /// <summary>Hands over a way to read the attribution id, which takes its client a while to learn.</summary>
+    /// <summary>
+    /// Hands over a way to read the attribution id, which takes its client a while to learn. The id is looked for by
+    /// one round of reads at a time and sent once in a run, however often a getter is handed over.
+    /// </summary>
     public void SetFunctionGetAdjustId(Func<string?> getter)
     {
         getAdjustIdFunc = getter;
-        After(adjustInvokeTime, InvokeGetAdjustId);
+        StartReadingAdjustId();
     }
 
     public void SetFunctionGetAdjustId(Action<Action<string?>> getter)
     {
         getAdjustIdFunc2 = getter;
-        After(adjustInvokeTime, InvokeGetAdjustId);
+        StartReadingAdjustId();
     }
 
     public string GetVykId() => vykId.Length > 0 ? vykId : GetAdjustId();
@@ -83,16 +88,29 @@ public abstract partial class VykClient
 
         bool TrySend(string attributionId)
         {
-            if (IsLoggedIn)
+            isReadingAdjustId = false;
+            if (IsLoggedIn && !isVykIdSent)
+            {
+                isVykIdSent = true;
                 VykUser.SetUserProperties([new Property(PropertyPreset.vykid, attributionId)]);
+            }
             return IsLoggedIn;
         }
 
         void Retry()
         {
-            if (++retryAdjustCount <= retryAdjustNum)
+            isReadingAdjustId = ++retryAdjustCount <= retryAdjustNum;
+            if (isReadingAdjustId)
                 After(adjustInvokeTime, InvokeGetAdjustId);
         }
+    }
+
+    void StartReadingAdjustId()
+    {
+        if (isReadingAdjustId || isVykIdSent)
+            return;
+        isReadingAdjustId = true;
+        After(adjustInvokeTime, InvokeGetAdjustId);
     }
 
     public void SetFirebaseInfo(string version) => sdkVersion.firebaseSdk = version;
