@@ -126,8 +126,10 @@ public sealed class UploaderTests : IDisposable
         Assert.Equal(3, cycles);
     }
 
-    [Fact]
-    public void A_quit_keeps_the_queue_and_the_pages_of_a_stalled_pass()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quit_or_a_kill_while_minimised_keeps_the_queue_and_the_pages_of_a_stalled_pass(bool quits)
     {
         library.Start().Http.On(Library.BatchPath, _ => null);
         library.WaitsForWork = false;
@@ -135,7 +137,13 @@ public sealed class UploaderTests : IDisposable
         library.WaitInRealTime(() => library.Pages.Count == 1);
         names.AddRange(Library.LogEvents(35, 3));
 
-        library.Quit();
+        if (quits)
+            library.Quit();
+        else
+        {
+            library.Run.SetPaused(true);
+            library.Kill();
+        }
 
         Assert.Equal(names, library.Spooled.Order());
     }

@@ -100,14 +100,14 @@ public abstract partial class VykClient
     void StopUploader()
     {
         backgroundTaskRuner?.RequestStop();
-        // A page on the wire may still arrive. The backend then has it twice, which is better than not at all.
-        EventBackgroundService.ReturnPagesInHand(this);
         SecureQueue();
     }
 
-    /// <summary>Gets the queue out of memory.</summary>
+    /// <summary>Gets the queue out of memory, with the pages that a pass has in hand.</summary>
     void SecureQueue()
     {
+        // A page on the wire may still arrive. The backend then has it twice, which is better than not at all.
+        EventBackgroundService.ReturnPagesInHand(this);
         if (Utils.IsBrowser)
             SendAllEventQueueMainThread();
         else

@@ -14,11 +14,13 @@ public static class EventBackgroundService
         bool delivered = false;
         try
         {
-            // The quit hook takes the pages out of the pass's hands.
+            // The pause and quit hooks take the pages out of the pass's hands, and to disk.
             foreach (var page in pages.Where(client.PagesInHand.Contains))
             {
                 onlySaveFile = onlySaveFile || !await client.SendEventBatchBackgroundThread(page);
                 delivered |= !onlySaveFile;
+                if (!client.PagesInHand.Contains(page))
+                    continue;
                 if (!onlySaveFile || await WriteFileService.WriteFile(client.GetApplicationFolder(), page))
                     client.PagesInHand.Remove(page);
             }
