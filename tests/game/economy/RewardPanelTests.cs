@@ -82,6 +82,20 @@ public sealed class RewardPanelTests : IDisposable
         Assert.False(game.Sees("RewardPanel") || game.Sees("ItemProp"));
     }
 
+    [Fact]
+    public void A_huge_pack_is_granted_whole_and_flies_only_a_handful_of_copies()
+    {
+        Show(claim: true, canDouble: false, new KeyValue(Item, 19998), new KeyValue("20_4_1", 5000));
+
+        game.Tap("Collect");
+        Assert.InRange(game.Nodes("ItemProp").Count, 1, 12);
+        Assert.InRange(game.Nodes("GoldProp").Count, 1, 60);
+        game.Advance(1.6);
+
+        Assert.False(game.Sees("RewardPanel") || game.Sees("ItemProp"));
+        Assert.Equal((50 + 5000, 20000), Gained);
+    }
+
     RewardPanelController Show(bool claim, bool canDouble, params KeyValue[] more)
     {
         var pack = Pack.Of([new(CollectibleId.Gold, 50), new(Item, 2), .. more]);

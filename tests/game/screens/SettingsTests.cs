@@ -102,14 +102,38 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{"Items":[null]}""")]
     [InlineData("""{"Items":[{"Key":"2000000","Value":"-5"}]}""")]
     [InlineData("""{"Items":[{"Key":"2000000","Value":"5"},{"Key":"99_9_9","Value":"1"}]}""")]
-    public void A_gift_that_is_no_valid_pack_grants_nothing(string gift)
+    [InlineData("""{"Items":[{"Key":"2000000","Value":"2147483647"}]}""")]
+    [InlineData("""{"Items":[{"Key":"2000000","Value":"6000"},{"Key":"2000000","Value":"6000"}]}""")]
+    [InlineData("""{"Items":[{"Key":"2000000","Value":"5"},{"Key":"22_4_5","Value":"30"}]}""")]
+    [InlineData("""{"Items":[{"Key":"2000000","Value":"5"},{"Key":"2_1_1","Value":"20000"}]}""")]
+    public void A_gift_that_is_no_valid_pack_or_more_than_was_meant_grants_nothing(string gift)
     {
         int gems = Open().TapThrough("Settings/GiftCode").Data.Gem;
 
         game.Find<GiftCodePanel>().OnRedeemSuccess(gift);
 
-        Assert.True(game.Sees("GiftCodePanel/FailState"));
+        Assert.Contains(SettingsText.Of("gift_invalid").ToString(), game.Texts("GiftCodePanel/FailState"));
         Assert.Equal(gems, game.Relaunch().Data.Gem);
+        Assert.Empty(game.State.ListItemInQueue);
+    }
+
+    [Fact]
+    public void A_gift_from_the_server_fills_a_balance_to_its_largest_and_no_further()
+    {
+        game.HasBackend = true;
+        string services = Directory.CreateDirectory(Path.Combine(game.DataDir, "services")).FullName;
+        File.WriteAllText(
+            Path.Combine(services, "gift-codes.json"),
+            """{ "HARBOUR": { "Items": [{ "Key": "2000000", "Value": "50" }, { "Key": "35_4_4", "Value": "2" }] } }"""
+        );
+        Open(state => state.collectibles.Find(balance => balance.id == CollectibleId.Gem)!.amount = int.MaxValue - 60);
+        Assert.True(game.WaitInRealTime(() => game.Run.Time.Now > 10));
+
+        game.TapThrough("Settings/GiftCode").Type("HARBOUR");
+        game.Tap("Redeem");
+        game.CollectReward();
+
+        Assert.Equal(int.MaxValue, game.Relaunch().Data.Gem);
     }
 
     TestGame Open(Action<GameData>? arrange = null) => game.Start(arrange ?? (_ => { })).TapThrough("SettingsButton");

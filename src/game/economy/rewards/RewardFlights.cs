@@ -6,6 +6,9 @@ static class RewardFlights
     const float ScatterSeconds = 0.5f;
     const float FlightSeconds = 1;
 
+    /// <summary>A larger count flies only this many copies: the balance and the queue hold the whole of it anyway.</summary>
+    const int MostCopies = 10;
+
     /// <summary>In the 9:16 view, from its bottom left.</summary>
     static readonly Vector2 BoardTarget = new(0.5f, 0.1f);
     static readonly Vector2 MapTarget = new(0.15f, 0.1f);
@@ -21,7 +24,7 @@ static class RewardFlights
         }
         else if (ItemId.TryParse(element.reward.Key, out var item))
         {
-            for (int i = 0; i < element.Amount; i++)
+            for (int i = 0; i < Math.Min(element.Amount, MostCopies); i++)
                 if (ResourceHelper.CurrencyOf(item.ItemTypeID) is { } worth)
                     TopBarController.Current?.SpawnEarnEffect(worth, from, ResourceHelper.Instance.AmountOf(item) ?? 0);
                 else

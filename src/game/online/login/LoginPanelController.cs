@@ -30,7 +30,7 @@ public sealed class LoginPanelController : Behaviour
     public void ShowNewAccountState()
     {
         // Saved at once, so that a kill with the panel up does not lose it; the claim button only flies it home.
-        DataController.Instance.Gem += NewAccountGems;
+        DataController.Instance.AddCollectible(CollectibleId.Gem, NewAccountGems);
         FirebaseServiceController.Instance.LogEarn("gem", NewAccountGems, "gem_earn_login");
         DataController.Instance.SaveKeepingRequest();
         Celebrate(NewAccount);

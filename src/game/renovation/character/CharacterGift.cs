@@ -48,7 +48,7 @@ public sealed class CharacterGift(Node giftPopUp, Node icon) : Behaviour
         {
             case < 30 when !isFirst:
                 int gems = Run.Random.Between(3, 5);
-                data.Gem += gems;
+                data.AddCollectible(CollectibleId.Gem, gems);
                 analytics.LogEarn("gem", gems, LUCKY_GIFT_ADS_NAME);
                 return new(CollectibleId.Gem, gems);
             case < 60 when !isFirst:

@@ -48,7 +48,7 @@ public sealed class CheatController : Singleton<CheatController>
         if (data.ListGameCurrentTasks is not [var task, ..])
             return;
         Deliveries.LogDuration(task);
-        data.Gold += task.GetCoins();
+        data.AddCollectible(CollectibleId.Gold, task.GetCoins());
         data.CompleteTask(task);
         TopBarController.Instance.SpawnEarnGoldEffect(Node.WorldPosition, task.GetCoins());
 

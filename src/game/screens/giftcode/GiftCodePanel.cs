@@ -75,13 +75,15 @@ public sealed class GiftCodePanel : Behaviour
             CheckCode();
     }
 
-    /// <summary>None unless the text is a pack of things that exist, in amounts that can be granted.</summary>
+    /// <summary>None unless the text is a pack of things that exist, in amounts that can be granted and were meant.</summary>
     static Pack? ReadPack(string? json)
     {
         try
         {
             var pack = StateJson.Parse<Pack>(json ?? "");
-            return pack.Items.Count > 0 && pack.Items.TrueForAll(CanGrant) ? pack : null;
+            return pack.Items.Count > 0 && pack.Items.TrueForAll(CanGrant) && GiftBounds.FromSettings().Allows(pack)
+                ? pack
+                : null;
         }
         catch (JsonException)
         {

@@ -69,8 +69,7 @@ public sealed partial class SettingPanelController
     {
         if (!int.TryParse(addCoinGemInputField.Text, out int amount))
             return;
-        var balance = DataController.Instance.GetCollectibleById(currency);
-        balance.amount = int.CreateSaturating((long)balance.amount + amount);
+        DataController.Instance.AddCollectible(currency, amount);
         SaveAndAnnounce();
     }
 

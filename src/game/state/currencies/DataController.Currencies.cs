@@ -58,8 +58,18 @@ public sealed partial class DataController
             CollectibleId.Gem => analytics.LogGemEarn,
             _ => analytics.LogEnergyEarn,
         };
-        GetCollectibleById(currency).amount += amount;
+        AddCollectible(currency, amount);
         report(source, amount);
+    }
+
+    /// <summary>
+    /// Every addition to a balance comes here. It stops at the largest amount instead of wrapping round, since a reward
+    /// from outside may be as large as it likes. It neither saves, reports nor tells the bus.
+    /// </summary>
+    public void AddCollectible(CollectibleId currency, int amount)
+    {
+        var balance = GetCollectibleById(currency);
+        balance.amount = int.CreateSaturating((long)balance.amount + amount);
     }
 
     public bool IsPaidUser() => GetGameData().user_iap_value > 0;
@@ -78,7 +88,7 @@ public sealed partial class DataController
             return;
         double now = ToolHelper.ConvertToUnixTimeNow();
         int periods = Utils.PeriodsSince(GetGameData().EnergyTimeStamp, now, ENERGY_COOLDOWN);
-        Energy += Math.Min(periods, ENERGY_MAX - Energy);
+        AddCollectible(CollectibleId.Energy, Math.Min(periods, ENERGY_MAX - Energy));
         GetGameData().EnergyTimeStamp = now;
         if (Energy < ENERGY_MAX)
             FirebaseServiceController.Instance.LogEnergyEarn("idle", ENERGY_MAX - Energy);
