@@ -39,7 +39,10 @@ public sealed partial class StateJson : JsonSerializerContext
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Info<T>());
 
-    static JsonTypeInfo<T> Info<T>() => (JsonTypeInfo<T>)Lenient.Options.GetTypeInfo(typeof(T));
+    /// <summary>How a type is read and written, for looking through a record by its members.</summary>
+    public static JsonTypeInfo Contract(Type type) => Lenient.Options.GetTypeInfo(type);
+
+    static JsonTypeInfo<T> Info<T>() => (JsonTypeInfo<T>)Contract(typeof(T));
 
     // A class of its own, so that it is initialised after the generated context.
     static class Lenient

@@ -7,7 +7,7 @@ public sealed class AdsSettings
 }
 
 /// <summary>The rule of one placement.</summary>
-public sealed class AdsSetting
+public sealed class AdsSetting : ICatalogueEntry
 {
     public string adsName = "default";
 
@@ -16,4 +16,10 @@ public sealed class AdsSetting
 
     /// <summary>Seconds between views.</summary>
     public int adsCooldown = 1800;
+
+    public string? Fault() =>
+        CatalogueCheck.FirstOf(
+            (adsName.Length == 0, "adsName is empty"),
+            (adsQuota < 0 || adsCooldown < 0, "a quota or a cool-down is below 0")
+        );
 }

@@ -2,60 +2,58 @@ using System.Text.Json;
 
 namespace Quillonmoor.State;
 
-/// <summary>The remote catalogues, parsed and checked. The built-in copy serves for one that is unusable.</summary>
+/// <summary>
+/// The remote catalogues, parsed and looked through whole (<see cref="CatalogueCheck"/>). The built-in copy serves
+/// for one that is unusable anywhere.
+/// </summary>
 public static class Catalogues
 {
     static FirebaseServiceController Remote => FirebaseServiceController.Instance;
 
-    public static List<GameTask> Tasks() => Rows<GameTask>(RemoteKeys.TaskData, Remote.GetTaskData(), IsSound);
+    public static List<GameTask> Tasks() => Rows<GameTask>(RemoteKeys.TaskData, Remote.GetTaskData());
 
     public static DoubleBubbleConfig DoubleBubble() =>
-        Read<DoubleBubbleConfig>(RemoteKeys.DoubleBubbleConfig, Remote.GetDoubleBubbleConfig(), _ => true);
+        Read<DoubleBubbleConfig>(RemoteKeys.DoubleBubbleConfig, Remote.GetDoubleBubbleConfig());
 
     public static List<ItemDataBase> Items() =>
-        Rows<ItemDataBase>(RemoteKeys.ItemData, Remote.GetItemData(), row => ItemId.IsValid(row.ID));
+        Rows<ItemDataBase>(RemoteKeys.ItemData, Remote.GetItemData(), LeadsNowhere);
 
     public static List<IngameItemData> FirstBoard() =>
-        Rows<IngameItemData>(RemoteKeys.FirstBoardData, Remote.GetFirstBoardData(), item => ItemId.IsValid(item.ID));
+        Rows<IngameItemData>(
+            RemoteKeys.FirstBoardData,
+            Remote.GetFirstBoardData(),
+            items => items.DistinctBy(item => item.Point).Count() < items.Count ? "two items share a cell" : null
+        );
 
     public static List<InitItemIDs> FirstDrops() =>
-        Rows<InitItemIDs>(
-            RemoteKeys.FirstDropsData,
-            Remote.GetFirstDropsData(),
-            row => row.DropIDs.All(ItemId.IsValid)
-        );
+        Rows<InitItemIDs>(RemoteKeys.FirstDropsData, Remote.GetFirstDropsData());
 
     public static List<KeyValueMaxLevel> InfoMaxLevel() =>
-        Rows<KeyValueMaxLevel>(RemoteKeys.InfoMaxLevel, Remote.GetInfoMaxLevel(), row => int.TryParse(row.Key, out _));
+        Rows<KeyValueMaxLevel>(RemoteKeys.InfoMaxLevel, Remote.GetInfoMaxLevel());
 
     public static List<ShopItemConfig> ShopItems() =>
-        Rows<ShopItemConfig>(
-            RemoteKeys.ShopItemConfig,
-            Remote.GetShopItemConfig(),
-            row => ItemId.IsValid(row.ID) && row.Cost.All(HasNumber)
-        );
+        Rows<ShopItemConfig>(RemoteKeys.ShopItemConfig, Remote.GetShopItemConfig());
 
     public static PlayerClassifyData PlayerClassify() =>
-        Read<PlayerClassifyData>(
-            RemoteKeys.PlayerClassifyData,
-            Remote.GetPlayerClassifyData(),
-            data => data.CoversEveryTier()
-        );
+        Read<PlayerClassifyData>(RemoteKeys.PlayerClassifyData, Remote.GetPlayerClassifyData());
 
-    public static TestIdCollection TestIds(string text) => Read<TestIdCollection>(RemoteKeys.TestIds, text, _ => true);
+    public static TestIdCollection TestIds(string text) => Read<TestIdCollection>(RemoteKeys.TestIds, text);
 
     /// <summary>A text that ships with the game.</summary>
     public static T BuiltIn<T>(string name) => StateJson.Parse<T>(Run.Current.Assets.Text(name));
 
-    static List<T> Rows<T>(string name, string text, Func<T, bool> isSound) =>
-        Read<List<T>>(name, text, rows => rows.All(row => row is not null && isSound(row)));
+    /// <summary>A list catalogue with no rows cannot have been meant either.</summary>
+    static List<T> Rows<T>(string name, string text, Func<List<T>, string?>? wholeFault = null) =>
+        Read<List<T>>(name, text, rows => rows.Count == 0 ? "it has no rows" : wholeFault?.Invoke(rows));
 
-    static T Read<T>(string name, string text, Func<T, bool> isSound)
+    /// <param name="wholeFault">What is wrong with the catalogue as a whole, once each entry is sound.</param>
+    static T Read<T>(string name, string text, Func<T, string?>? wholeFault = null)
     {
         try
         {
             var catalogue = StateJson.Parse<T>(text);
-            return isSound(catalogue) ? catalogue : throw new JsonException("An entry is missing or malformed.");
+            string? fault = CatalogueCheck.FaultIn(catalogue) ?? wholeFault?.Invoke(catalogue);
+            return fault is null ? catalogue : throw new JsonException(fault);
         }
         catch (JsonException exception)
         {
@@ -64,11 +62,13 @@ public static class Catalogues
         }
     }
 
-    static bool IsSound(GameTask task) =>
-        task.Rewards.Count > 0
-        && task.Rewards.All(HasNumber)
-        && task.CompleteCondition.All(entry => HasNumber(entry) && ItemId.IsValid(entry.Key))
-        && task.UnlockRequirements.All(entry => entry is { Key: not GameTask.LevelKey } || HasNumber(entry));
-
-    static bool HasNumber(KeyValue? entry) => entry?.TryGetValueToInt(out _) == true;
+    /// <summary>Every merge, drop and remainder of a row must be a row of the same catalogue.</summary>
+    static string? LeadsNowhere(List<ItemDataBase> rows)
+    {
+        var ids = rows.Select(row => row.ID).ToHashSet();
+        foreach (var row in rows)
+            if (row.Leads().FirstOrDefault(id => !ids.Contains(id)) is { } missing)
+                return $"{row.ID} leads to {missing}, which is no row";
+        return null;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Quillonmoor.State;
 
 /// <summary>When, and how likely, a merge leaves a bubble.</summary>
-public sealed class DoubleBubbleConfig
+public sealed class DoubleBubbleConfig : ICatalogueEntry
 {
     public string UnlockTaskID = "";
     public List<string> NoneDropBubble = [];
@@ -10,6 +10,17 @@ public sealed class DoubleBubbleConfig
     public List<int> Max = [];
     public List<int> TaskBonus1 = [];
     public List<int> TaskBonus2 = [];
+
+    public string? Fault() =>
+        CatalogueCheck.FirstOf(
+            (!NoneDropBubble.TrueForAll(ItemId.IsValid), "NoneDropBubble holds no item id"),
+            (
+                !new[] { BasePercent, PerLevel, Max, TaskBonus1, TaskBonus2 }.All(percents =>
+                    percents.TrueForAll(percent => percent is >= 0 and <= 100)
+                ),
+                "a chance lies outside 0 to 100"
+            )
+        );
 
     /// <summary>The chance for a merge's result, given whether an order asks for the item one or two levels above it.</summary>
     public int PercentFor(ItemDataBase result, bool nextIsOrdered, bool secondIsOrdered)

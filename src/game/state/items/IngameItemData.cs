@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Quillonmoor.State;
 
 /// <summary>One item, which is always in exactly one place: the board, an inventory or the queue.</summary>
-public sealed partial class IngameItemData
+public sealed partial class IngameItemData : ICatalogueEntry
 {
     public string ID = "";
     public Point Point;
@@ -43,6 +43,24 @@ public sealed partial class IngameItemData
 
     [JsonIgnore]
     public bool IsUnlockingChest => UnlockStart == ChestStates.Unlocking && GetItemType() == ItemKinds.Chest;
+
+    /// <summary>As a catalogue entry, an item that a new game puts on the board.</summary>
+    public string? Fault() =>
+        CatalogueCheck.FirstOf(
+            (!ItemId.IsValid(ID), "ID is no item id"),
+            (!Point.IsOnBoard, "Point lies off the board"),
+            (!Enum.IsDefined(ITEM_STATUS), "ITEM_STATUS is unknown"),
+            (
+                Math.Min(Math.Min(Stack, CurrentItemCandrop), Math.Min(StackSubType, CurrentSubTypeItemCandrop)) < 0,
+                "a charge is below 0"
+            ),
+            (UnlockStart is < ChestStates.Closed or > ChestStates.Open, "UnlockStart is unknown"),
+            (
+                !CatalogueCheck.IsTable(DropItemPoint, ItemId.IsValid)
+                    || !CatalogueCheck.IsTable(SubTypeDropPoint, ItemId.IsValid),
+                "a guaranteed drop is malformed"
+            )
+        );
 
     public int GetItemTypeID() => ItemId.Parse(ID).ItemTypeID;
 

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Quillonmoor.State;
 
 /// <summary>One row of the item catalogue. Rows never change after loading.</summary>
-public sealed class ItemDataBase
+public sealed class ItemDataBase : ICatalogueEntry
 {
     public string ID = "";
     public int Rarity;
@@ -70,6 +70,47 @@ public sealed class ItemDataBase
 
     [JsonIgnore]
     public bool IsMaxLevel => MergeID is "" or "0";
+
+    public string? Fault() =>
+        CatalogueCheck.FirstOf(
+            (!ItemId.TryParse(ID, out var id), "ID is no item id"),
+            (
+                id.ItemType is < ItemKinds.Plain or > ItemKinds.CloneBooster || id.ItemLevel < 1,
+                "ID names no kind or level"
+            ),
+            (!(IsMaxLevel || ItemId.IsValid(MergeID)), "MergeID is no item id"),
+            (!(DropItemLastID.Length == 0 || ItemId.IsValid(DropItemLastID)), "DropItemLastID is no item id"),
+            (SubType is not (0 or 1), "SubType is neither 0 nor 1"),
+            (
+                Math.Min(Math.Min(Cost, SpeedUpCost), Math.Min(NumberDropPerStack, MaxStack)) < 0,
+                "a price or a charge is below 0"
+            ),
+            (
+                Math.Min(Math.Min(StackRecharge, SubTypeRecharge), Math.Min(MaxStackSubType, DropPerStackSubType)) < 0,
+                "a recharge is below 0"
+            ),
+            (
+                !CatalogueCheck.IsWeights(DropItem) || !CatalogueCheck.IsWeights(SubTypeDrop),
+                "a drop table is malformed"
+            ),
+            (
+                !CatalogueCheck.IsTable(DropItemPoint, ItemId.IsValid)
+                    || !CatalogueCheck.IsTable(SubTypeDropPoint, ItemId.IsValid),
+                "a guaranteed drop is malformed"
+            ),
+            (
+                UnlockReward.amount < 0 || UnlockReward.amount > 0 && !Enum.IsDefined(UnlockReward.id),
+                "UnlockReward is malformed"
+            )
+        );
+
+    /// <summary>The ids that the row leads to: its next level, its drops and what it becomes.</summary>
+    public IEnumerable<string> Leads() =>
+        [
+            .. IsMaxLevel ? [] : new[] { MergeID },
+            .. DropItem.Concat(SubTypeDrop).Concat(DropItemPoint).Concat(SubTypeDropPoint).Select(entry => entry.Key),
+            .. DropItemLastID is "" or ItemId.Nothing ? [] : new[] { DropItemLastID },
+        ];
 
     ItemId Parts => parts ??= ItemId.Parse(ID);
 }
