@@ -18,6 +18,10 @@ public sealed class MapBubblesPage : IGalleryPage
         MessageManager.Send(NoxMessageType.OnDataChange);
         game.Advance(10.5, step: 0.1f);
         Shots(studio, game, "map-bubbles");
+        // Dragged so that the restaurant's bubbles would lie under the top bar.
+        game.LookAt(MapLayout.BuiltIn.restaurants[1].centre + new Vector2(0, 420));
+        game.Advance(0.5);
+        studio.Shot(game, "map-bubbles-under-the-bar");
 
         game.Tap("Decorate");
         game.Advance(0.5);

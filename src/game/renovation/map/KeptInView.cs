@@ -22,8 +22,12 @@ public sealed class KeptInView : Behaviour
     /// <summary>Whether the bubble found room on the last frame.</summary>
     public bool HasRoom { get; private set; } = true;
 
-    /// <summary>Moves the bubble to the nearest place that is on the screen and under none of the covers.</summary>
-    public void Place(SKRect screen, List<SKRect> covers)
+    /// <summary>
+    /// Moves the bubble to the nearest place that is on the screen and under none of the covers, and clear of the
+    /// bubbles given if it can be.
+    /// </summary>
+    /// <returns>Whether it could stay where it belongs.</returns>
+    public bool Place(SKRect screen, List<SKRect> covers, List<SKRect>? bubbles = null)
     {
         var rest = home ??= Node.Position;
         Node.Position = rest;
@@ -34,17 +38,21 @@ public sealed class KeptInView : Behaviour
             bounds.Right + Margin,
             bounds.Bottom + Margin + TailRoom
         );
-        var shift = NearestRoom(needed, screen, covers);
         float reach = Reach * Math.Max(bounds.Width, bounds.Height);
-        HasRoom = shift is { } found && found.Length() <= reach;
-        if (HasRoom && Node.Parent is { } parent)
+        var shift = bubbles is null ? null : Within(NearestRoom(needed, screen, bubbles), reach);
+        shift ??= Within(NearestRoom(needed, screen, covers), reach);
+        HasRoom = shift is not null;
+        if (shift is { } found && Node.Parent is { } parent)
         {
             var origin = new Vector2(bounds.MidX, bounds.MidY);
-            Node.Position = rest + parent.FromCanvas(origin + shift!.Value) - parent.FromCanvas(origin);
+            Node.Position = rest + parent.FromCanvas(origin + found) - parent.FromCanvas(origin);
         }
         Node.IgnoresPointer = !HasRoom;
         Node.Alpha = float.Lerp(Node.Alpha, HasRoom ? 1 : 0, Math.Min(1, FadeRate * Time.RealDelta));
+        return shift == Vector2.Zero;
     }
+
+    static Vector2? Within(Vector2? shift, float reach) => shift?.Length() <= reach ? shift : null;
 
     /// <summary>The shortest shift that puts the rectangle inside the screen and outside every cover; none if none does.</summary>
     static Vector2? NearestRoom(SKRect needed, SKRect screen, List<SKRect> covers)
