@@ -5,6 +5,9 @@ sealed partial class ContentCheck
     const int TopLevel = 25;
     const int ItemsOnAnOrderCard = 2;
 
+    /// <summary>The levels that bring the market, the ovens and the coffee makers, while the lessons run.</summary>
+    const int EarlyLevel = 5;
+
     IEnumerable<(GameTask Row, Place At)> OrderRows => Rows("task_data", content.Orders, order => order.TaskID);
 
     IEnumerable<(LevelReward Row, Place At)> LevelRows =>
@@ -73,5 +76,27 @@ sealed partial class ContentCheck
         }
         foreach (var (item, at) in ItemRows)
             at.Require(supply.CanEverHave(item.ID), "the player can never get it");
+        CheckShown();
+    }
+
+    /// <summary>
+    /// An order that asks for what no source in sight makes is a wall, unless the player has been shown the way to the
+    /// source before it comes: its parts in hand, free or in cobwebs, and not hidden in cartons.
+    /// </summary>
+    void CheckShown()
+    {
+        var shown = new Supply(content, asShown: true);
+        foreach (var (order, at) in OrderRows)
+        {
+            int level = Enumerable.Range(1, TopLevel).First(order.IsUnlockedAt);
+            if (level > EarlyLevel)
+                continue;
+            int orders = level == 1 ? 0 : content.Levels.levelRewards[level - 2].rewardsProgress[^1].taskCount;
+            foreach (var item in order.CompleteCondition)
+                at.Require(
+                    shown.CanProduceBefore(item.Key, orders),
+                    $"{item.Key} comes before the player has been shown how to make it"
+                );
+        }
     }
 }

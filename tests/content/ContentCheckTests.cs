@@ -33,6 +33,16 @@ public class ContentCheckTests
             part.ITEM_STATUS = ITEM_STATUS.SEAL_CARTON;
             content.Areas.Add(new() { unlockLevel = 4, cells = [part.Point.ToString()] });
         },
+        // The bricks for the first oven come with the level that asks for bread, too late for the player to build it.
+        ["task_data.json, row 10 (0_1_10): 5_1_3 comes before the player has been shown how to make it"] = content =>
+        {
+            var milestones = content.Levels.levelRewards[1].rewardsProgress;
+            milestones[^1].rewards = [.. milestones[^1].rewards, .. milestones[0].rewards, .. milestones[1].rewards];
+            milestones[0].rewards = milestones[1].rewards = [new("22_4_1", 1)];
+        },
+        // A part hidden in a carton is no way that the player has been shown.
+        ["task_data.json, row 11 (0_1_11): 5_1_2 comes before the player has been shown how to make it"] = content =>
+            content.FirstBoard.Find(item => item.ID == "4_1_3")!.ITEM_STATUS = ITEM_STATUS.SEAL_CARTON,
         ["Level_Data.json, level 1: it takes 3 orders, but only 2 are open"] = content =>
             content.Orders[2].UnlockRequirements = [new(GameTask.LevelKey, 1)],
         ["Level_Data.json, level 2, milestone 1: a milestone before the chest gives exactly one item"] = content =>

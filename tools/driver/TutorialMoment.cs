@@ -18,6 +18,7 @@ public static class TutorialMoment
         Tutorials.SourceInventory,
         Tutorials.LockedArea,
         Tutorials.Boosters,
+        Tutorials.BuildSource,
         Tutorials.TaskList,
         Tutorials.MapMode,
         Tutorials.Achievements,
@@ -26,6 +27,9 @@ public static class TutorialMoment
     ];
 
     static readonly (int, int) SourceCell = (4, 4);
+
+    /// <summary>The first part of the hearth, of which the level rewards give two.</summary>
+    const string Brick = "4_1_1";
 
     public static TestGame Of(int id)
     {
@@ -38,6 +42,7 @@ public static class TutorialMoment
             Tutorials.GiftBox => FromQueue(id, "25_7_1"),
             Tutorials.Chest => FromQueue(id, "23_6_1"),
             Tutorials.Boosters => FromQueue(id, "50_8_1"),
+            Tutorials.BuildSource => FromQueue(id, Brick, state => state.IIDOnBoard.Add(Item(Brick, (4, 3)).ToData())),
             Tutorials.SourceInventory => OnBoard(id, state => TestGame.SetLevel(state, 20)),
             Tutorials.SpeedUp => TapSource(OnBoard(id, EmptySource)),
             Tutorials.Energy => TapSource(OnBoard(id, NoEnergy)),
@@ -91,9 +96,16 @@ public static class TutorialMoment
         return game;
     }
 
-    static TestGame FromQueue(int pending, string itemId)
+    static TestGame FromQueue(int pending, string itemId, Action<GameData>? arrange = null)
     {
-        var game = OnBoard(pending, state => state.ListItemInQueue.Add(new() { ID = itemId }));
+        var game = OnBoard(
+            pending,
+            state =>
+            {
+                state.ListItemInQueue.Add(new() { ID = itemId });
+                arrange?.Invoke(state);
+            }
+        );
         game.TapQueue();
         return game;
     }

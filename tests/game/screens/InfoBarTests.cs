@@ -9,22 +9,29 @@ public sealed class InfoBarTests
 
     static double Now => ToolHelper.ConvertToUnixTimeNow();
 
+    static Text Says(string key, params object[] arguments) => Text.Of("merge_information", key, arguments);
+
+    static Text Name(string itemId) => Text.Of("merge_item", "name_" + itemId);
+
     [Fact]
     public void The_bar_offers_what_fits_the_selected_item()
     {
-        (BoardItem Item, string Description, string Buttons)[] cases =
+        (BoardItem Item, Text Description, string Buttons)[] cases =
         [
-            (Item("2_1_2", (0, 0)), "info_can_merge", "Sell: Remove"),
-            (Item("2_1_9", (0, 1)), "info_cannot_merge", "Sell: Remove"),
-            (Item("1_1_2", (0, 2)), "info_can_merge", ""),
-            (Item("13_3_5", (0, 3)), "info_can_drop", "Sell: Remove"),
-            (Item("1_2_4", (0, 4)), "info_can_drop", ""),
-            (Item("4_2_6", (0, 5)), "info_recharge", "RechargeAdvert: Speed up, SpeedUp: 2 Recharge"),
-            (Item("12_2_4", (0, 6)), "info_can_drop", "RechargeAdvert: Speed up, SpeedUp: 7 Speed up"),
-            (Webbed("8_1_5", (2, 0)), "info_cobweb", "Unlock: 21 Unlock"),
-            (Bubble("50_8_2", (2, 1)), "info_bubble", "BubbleAdvert: Free, Unlock: 8 01:30"),
-            (Bubble("23_6_1", (2, 2)), "info_bubble", "Unlock: 10 01:30"),
-            (Item("23_6_3", (2, 3)), "info_can_merge", "OpenChest: 120m Open"),
+            (Item("2_1_2", (0, 0)), Says("info_can_merge"), "Sell: Remove"),
+            (Item("2_1_9", (0, 1)), Says("info_cannot_merge"), "Sell: Remove"),
+            // Parts of a source say what they grow into; only a source drops.
+            (Item("1_1_2", (0, 2)), Says("info_source_part", Name("1_2_4")), ""),
+            (Item("13_3_5", (0, 3)), Says("info_can_drop"), "Sell: Remove"),
+            (Item("1_2_4", (0, 4)), Says("info_can_drop"), ""),
+            (Item("4_2_6", (0, 5)), Says("info_recharge"), "RechargeAdvert: Speed up, SpeedUp: 2 Recharge"),
+            (Item("12_2_4", (0, 6)), Says("info_can_drop"), "RechargeAdvert: Speed up, SpeedUp: 7 Speed up"),
+            (Webbed("8_1_5", (2, 0)), Says("info_cobweb"), "Unlock: 21 Unlock"),
+            (Bubble("50_8_2", (2, 1)), Says("info_bubble"), "BubbleAdvert: Free, Unlock: 8 01:30"),
+            (Bubble("23_6_1", (2, 2)), Says("info_bubble"), "Unlock: 10 01:30"),
+            (Item("23_6_3", (2, 3)), Says("info_can_merge"), "OpenChest: 120m Open"),
+            (Item("4_1_3", (2, 4)), Says("info_source_part", Name("4_2_4")), ""),
+            (Webbed("4_1_2", (2, 5)), Says("info_cobweb"), "Unlock: 28 Unlock"),
         ];
         using var game = TestGame.OnBoard(
             cases.Select(row => row.Item),
@@ -41,7 +48,7 @@ public sealed class InfoBarTests
             game.View(item.At).itemData.BubbleTimeStamp = Now + 0.5;
             game.Tap(item.At);
             Assert.Equal((item.Id, buttons), (item.Id, Buttons(game)));
-            Assert.Equal([$"{Text.Of("merge_information", description)}"], game.Texts("InfoBar/Description"));
+            Assert.Equal([$"{description}"], game.Texts("InfoBar/Description"));
             Assert.Equal([$"Level: {item.Id[^1]}"], game.Texts("InfoBar/Level"));
         }
     }

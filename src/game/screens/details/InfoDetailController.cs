@@ -73,7 +73,7 @@ public sealed partial class InfoDetailController : Behaviour, State.ITimer
         itemIcon.Sprite = Art.Item(iid.ID);
         itemIcon.Grey = false;
         itemLevel.Text = Text.Format("{0}: {1}", Text.Common("level"), idb.ItemLevel);
-        txtInfoDes.Text = Text.Of("merge_information", DescriptionKey(iid, idb));
+        txtInfoDes.Text = Description(iid, idb);
         if (iid.ITEM_STATUS == ITEM_STATUS.COBWEBBED)
             ShowWeb(idb);
         else if (iid.ITEM_STATUS == ITEM_STATUS.DOUBLE_BUBBLE)
@@ -118,6 +118,15 @@ public sealed partial class InfoDetailController : Behaviour, State.ITimer
         row.SubType == 1 && item.CurrentSubTypeItemCandrop == 0;
 
     static bool IsAnyChestUnlocking => Data.GetGameData().CurrentUnlockChest != "";
+
+    /// <summary>
+    /// A part of a source looks like one, and a tap on it does nothing, so it says what it will grow into, and that the
+    /// chain list behind the picture shows the way.
+    /// </summary>
+    static Text Description(IngameItemData item, ItemDataBase row) =>
+        DescriptionKey(item, row) == "info_can_merge" && Data.GetSourceBuiltFrom(row.ID) is { } source
+            ? Text.Of("merge_information", "info_source_part", DisplayItem.NameOf(source.ID))
+            : Text.Of("merge_information", DescriptionKey(item, row));
 
     static string DescriptionKey(IngameItemData item, ItemDataBase row) =>
         item switch

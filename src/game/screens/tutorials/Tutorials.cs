@@ -40,6 +40,9 @@ public static class Tutorials
     /// <summary>Counts as done at start-up once <see cref="BoardBasics"/> is.</summary>
     public const int BoardBasicsFollowUp = 30000000;
 
+    /// <summary>Comes once the player holds two parts of a source that has not yet been built.</summary>
+    public const int BuildSource = 31000000;
+
     /// <summary>Every id that a tutorial may have.</summary>
-    public static IEnumerable<int> All => Enumerable.Range(10, 21).Select(step => step * 1000000);
+    public static IEnumerable<int> All => Enumerable.Range(10, 22).Select(step => step * 1000000);
 }

@@ -24,6 +24,8 @@ public sealed class LaterTutorialTests
         ),
         [Tutorials.LockedArea] = ("area", game => !game.Sees("Area5") && game.Sees("Area7")),
         [Tutorials.Boosters] = ("booster booster_shop", game => Holds(game, "50_8_1")),
+        // Two bricks, then the first board's webbed brick stack and hearth: the oven.
+        [Tutorials.BuildSource] = ("build_parts build_more build_more build_done", game => Holds(game, "4_2_4")),
         [Tutorials.TaskList] = ("tasks tasks_go", game => game.Sees<DecorationDetailPanel>()),
         [Tutorials.MapMode] = ("map_mode map_mode_brush map_mode_choose", game => game.Sees<MenuDecorationState>()),
         [Tutorials.Achievements] = (
@@ -87,6 +89,7 @@ public sealed class LaterTutorialTests
     [InlineData(Tutorials.Boosters)]
     [InlineData(Tutorials.Queue)]
     [InlineData(Tutorials.Chest)]
+    [InlineData(Tutorials.BuildSource)]
     public void One_whose_moment_was_lost_to_closing_the_window_comes_on_the_next_visit(int id)
     {
         using var game = TutorialMoment.Of(id);

@@ -83,6 +83,17 @@ public static class BoardLessons
         () => HasSplitter() || Level >= LatestBoosterLevel
     );
 
+    /// <summary>
+    /// The first source that the player puts together from parts, as the hearth from bricks, merge by merge. The opening
+    /// has shown the market crate, whose parts lie ready on the first board.
+    /// </summary>
+    public static readonly Tutorial BuildSource = OnBoard(
+        Tutorials.BuildSource,
+        nameof(BuildSource),
+        BuildSourceSteps,
+        () => Data.IsDoneTutorial(Tutorials.BoardBasics) && FindPartPair() is not null
+    );
+
     /// <summary>Opened by the top bar, in either scene, in place of the first refill.</summary>
     public static readonly Tutorial Energy = new(Tutorials.Energy, nameof(Energy), EnergySteps);
 
@@ -106,6 +117,22 @@ public static class BoardLessons
     static bool HasSplitter() => Board.GetHighestItemHolder(ItemChains.Splitter) is not null;
 
     static bool IsEmptySourceSelected() => Board.CurrentSelectedItem is { IsRechargingSource: true, HasCharge: false };
+
+    /// <summary>The lowest part of a source not on the board of which one copy can be dragged onto another.</summary>
+    static string? FindPartPair() =>
+        Board
+            .ItemControllers.Select(view => view.itemData.ID)
+            .Distinct()
+            .Where(id => Data.GetSourceBuiltFrom(id) is { } source && !HasBuilt(source) && CanMergeTwo(id))
+            .MinBy(id => ItemId.Parse(id).ItemLevel);
+
+    /// <summary>One in a carton on the first board does not count: the player has not seen it.</summary>
+    static bool HasBuilt(ItemDataBase source) =>
+        Board.ItemControllers.Exists(view =>
+            view is { IsFree: true }
+            && view.itemDataBase.ItemTypeID == source.ItemTypeID
+            && view.itemDataBase.ItemLevel >= source.ItemLevel
+        );
 
     static Func<Node?> BarButton(string name) => Targets.In<InfoDetailController>(name);
 
@@ -230,6 +257,37 @@ public static class BoardLessons
             Record(Tutorials.Boosters),
             Say(Wink("booster_shop"), new(Targets.In<ShopIconController>())),
         ];
+    }
+
+    /// <summary>One drag for each level from the pair up to the source, past any that the board cannot show.</summary>
+    static Node[] BuildSourceSteps()
+    {
+        string first = FindPartPair()!;
+        var source = Data.GetSourceBuiltFrom(first)!;
+        var parts = new List<string>();
+        for (var row = Data.GetItemDataBase(first)!; row != source; row = Data.GetItemDataBase(row.MergeID)!)
+            parts.Add(row.ID);
+        var (frame, hand) = (new TutorialSpot(), new TutorialSpot().WithHand());
+        return
+        [
+            Watch(LandingSeconds),
+            .. parts.Select(
+                (part, index) =>
+                    Drag(index == 0 ? Cheer("build_parts") : Smile("build_more"), new MergeEventListenerTutorial(part))
+                        .Unless(() => !CanMergeTwo(part))
+            ),
+            Record(Tutorials.BuildSource),
+            Say(Wink("build_done"), frame)
+                .Unless(() => Board.GetHighestItemHolder(source.ItemTypeID)?.ItemController?.itemData.ID != source.ID)
+                .Holding(hand)
+                .With(new FocusItemHolderTutorial(frame, hand) { itemTypeId = source.ItemTypeID }),
+        ];
+    }
+
+    static bool CanMergeTwo(string id)
+    {
+        var items = Board.GetItemHoldersContainItem(id).Select(cell => cell.ItemController!.itemData).ToList();
+        return items.Count(item => item.CanMerge) > 1 && items.Exists(item => item.CanMove);
     }
 
     static Node[] EnergySteps() =>

@@ -27,6 +27,8 @@ public static class TutorialTriggers
             On(OnDecorationTaskComplete, MapLessons.MapMode),
             OnArrival(MapLessons.TaskList),
             .. OnOrOnArrival(OnCompleteTask, BoardLessons.BubbleDrops),
+            On(OnItemMerged, BoardLessons.BuildSource),
+            .. OnOrOnArrival(OnItemSpawned, BoardLessons.BuildSource),
             .. OnOrOnArrival(OnItemSpawned, BoardLessons.Boosters),
             .. OnOrOnArrival(OnItemSpawned, BoardLessons.Chest),
             .. OnOrOnArrival(OnItemSpawned, BoardLessons.GiftBox),
