@@ -202,6 +202,26 @@ public sealed class UploaderTests : IDisposable
     }
 
     [Fact]
+    public void While_the_backend_takes_no_events_a_cycle_tries_one_stored_file_and_waits_the_longer_interval()
+    {
+        library.ExpectError("HTTP 503");
+        foreach (string name in new[] { "a", "b", "c" })
+            Store(
+                $"EventData/20260311_09000{name[0] - 'a'}_000.jsonl",
+                $$"""{"eventName":"{{name}}","parameters":[]}"""
+            );
+        library.Http.On(Library.BatchPath, "", 503);
+
+        library.Start().Advance(11);
+
+        Assert.InRange(library.Pages.Count, 1, 3);
+        Assert.All(library.Pages, page => Assert.Equal("a", page[0].eventName));
+        library.Http.On(Library.BatchPath, "");
+        library.Advance(6);
+        Assert.Empty(library.Files("EventData"));
+    }
+
+    [Fact]
     public void A_file_that_grows_while_it_is_being_sent_is_kept()
     {
         library.Start().Advance(0.5);

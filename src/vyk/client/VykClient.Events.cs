@@ -14,6 +14,9 @@ public abstract partial class VykClient
     ScheduledTaskRunnerService? backgroundTaskRuner;
     bool isEventMainThreadSending;
 
+    /// <summary>Whether a page of this cycle failed for a reason that was not its own, so that any other would too.</summary>
+    internal bool IsEventLogClosed { get; set; }
+
     /// <summary>Pages that a pass has taken from the queue and neither sent nor written yet.</summary>
     internal List<List<EventItem>> PagesInHand { get; } = [];
 
@@ -39,11 +42,19 @@ public abstract partial class VykClient
     /// <summary>One cycle of the uploader: the queue, and then, if the backend is taking events, the stored files.</summary>
     public async Task DoWorkBackgroundAsync()
     {
+        IsEventLogClosed = false;
         bool delivered = await EventBackgroundService.SendOrSaveEventQueueToFile(this, onlySaveFile: false);
         backgroundTaskRuner?.SetDelayMiliseconds(delivered ? backgroundInterval : backgroundIntervalMax);
         if (!delivered)
             return;
-        await ReadFileService.ReadFiles(applicationFolder, SendEventBatchBackgroundThread, fileLimitDay);
+        // Once one file finds the backend closed to events, the others wait for the next cycle.
+        await ReadFileService.ReadFiles(
+            applicationFolder,
+            page => IsEventLogClosed ? Task.FromResult(false) : SendEventBatchBackgroundThread(page),
+            fileLimitDay
+        );
+        if (IsEventLogClosed)
+            backgroundTaskRuner?.SetDelayMiliseconds(backgroundIntervalMax);
         await ReadLoginService.ReadFile(applicationFolder, SendLoginBackGround);
     }
 

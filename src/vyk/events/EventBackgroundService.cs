@@ -41,11 +41,22 @@ public static class EventBackgroundService
                 page.ForEach(VykClient.AddLogRequestToQueue);
     }
 
-    public static async Task<bool> SendEventBatchBackgroundThread(VykClient client, List<EventItem>? page) =>
-        page is { Count: > 0 }
-        && Http.IsReachable
-        && client.IsLoggedIn
-        && (await client.SendRequestAsync(client.BatchRequest(page), null, forceLogin: true)).Success;
+    public static async Task<bool> SendEventBatchBackgroundThread(VykClient client, List<EventItem>? page)
+    {
+        if (page is not { Count: > 0 })
+            return false;
+        if (!Http.IsReachable || !client.IsLoggedIn)
+        {
+            client.IsEventLogClosed = true;
+            return false;
+        }
+        var (success, status) = await client.SendRequestAsync(client.BatchRequest(page), null, forceLogin: true);
+        client.IsEventLogClosed |= !success && !IsRefusalOfThePage(status);
+        return success;
+    }
+
+    /// <summary>A page that is malformed or too large for the server fails alone; the next one may go.</summary>
+    static bool IsRefusalOfThePage(int status) => status is 400 or 413 or 422;
 
     /// <summary>
     /// Tells the server of a login that failed earlier. The session's token stays as it is. Nothing is sent while
