@@ -36,6 +36,29 @@ public sealed class CounterRoomTests
         AssertEveryServeButtonIsWholeAndFree(game);
     }
 
+    [Fact]
+    public void Arrows_show_where_the_strip_goes_on_and_page_it_to_its_end()
+    {
+        using var game = TestGame.OnBoard(state =>
+        {
+            TestGame.SetServed(state, 166);
+            state.ListItemInQueue = [new() { ID = "23_6_2" }];
+        });
+        game.Advance(126, step: 0.25f);
+        Assert.Equal((false, true), (game.Sees("Orders/Back"), game.Sees("Orders/Next")));
+        var last = game.Node($"Order_{game.Orders[^1]}");
+        Assert.False(game.IsWholeAndFree(last));
+
+        for (int page = 0; page < 5 && game.Sees("Orders/Next"); page++)
+        {
+            game.Tap("Orders/Next");
+            game.Advance(1);
+        }
+
+        Assert.Equal((true, false), (game.Sees("Orders/Back"), game.Sees("Orders/Next")));
+        Assert.True(game.IsWholeAndFree(last, hit => hit.IsAtOrUnder(last) || hit.Name == "Orders"));
+    }
+
     static void AssertEveryServeButtonIsWholeAndFree(TestGame game) =>
         Assert.All(
             game.Nodes("Serve"),
