@@ -23,6 +23,16 @@ public partial class FeatureNameTests
                 ["achievements/icon", "achievements/title", "tutorials/achievements"]
             },
             {
+                "the achievements' gifts",
+                ["gift", "regalo", "cadeau", "geschenk"],
+                ["achievements/hint", "tutorials/achievements_claim"]
+            },
+            {
+                "the market's group of achievements",
+                ["market day", "día de mercado", "jour de marché", "markttag"],
+                ["achievements/group_market", "tutorials/achievements_group"]
+            },
+            {
                 "storage",
                 ["storage", "almacén", "réserve", "lager"],
                 [

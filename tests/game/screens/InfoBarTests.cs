@@ -53,6 +53,26 @@ public sealed class InfoBarTests
         }
     }
 
+    [Fact]
+    public void A_part_of_a_source_beckons_to_its_chain_list_and_a_plain_item_does_not()
+    {
+        using var game = TestGame.OnBoard([Item("4_1_3", Here), Item("2_1_2", There)]);
+        string? Badge() => game.Node("InfoBar/Info/InfoBadge").Get<Animator>()!.CurrentState()?.Name;
+
+        game.Tap(Here);
+        Assert.Equal("Beckon", Badge());
+        game.Tap(There);
+        Assert.Equal("Idle", Badge());
+
+        game.Tap(Here);
+        game.Tap("InfoBar/Info");
+        game.Advance(0.4);
+        Assert.Equal(
+            ["4_1_1", "4_1_2", "4_1_3"],
+            game.Node("ChainList/Chain").Children.Take(3).Select(tile => tile.Name)
+        );
+    }
+
     [Theory]
     [InlineData(ITEM_STATUS.COBWEBBED, true, 21, "coweb_break 21")]
     [InlineData(ITEM_STATUS.DOUBLE_BUBBLE, true, 3, "bubble_break 3")]

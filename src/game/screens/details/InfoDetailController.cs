@@ -28,7 +28,8 @@ public sealed partial class InfoDetailController : Behaviour, State.ITimer
         txtbtnUnlockCooldown = null!,
         itemLevel = null!;
     internal Image itemIcon = null!;
-    internal Animator animator = null!;
+    internal Animator animator = null!,
+        infoBadge = null!;
 
     ItemDataBase? idb;
 
@@ -74,6 +75,7 @@ public sealed partial class InfoDetailController : Behaviour, State.ITimer
         itemIcon.Grey = false;
         itemLevel.Text = Text.Format("{0}: {1}", Text.Common("level"), idb.ItemLevel);
         txtInfoDes.Text = Description(iid, idb);
+        infoBadge.Play(SourceGrownFrom(iid, idb) is null ? "Idle" : "Beckon");
         if (iid.ITEM_STATUS == ITEM_STATUS.COBWEBBED)
             ShowWeb(idb);
         else if (iid.ITEM_STATUS == ITEM_STATUS.DOUBLE_BUBBLE)
@@ -124,9 +126,12 @@ public sealed partial class InfoDetailController : Behaviour, State.ITimer
     /// chain list behind the picture shows the way.
     /// </summary>
     static Text Description(IngameItemData item, ItemDataBase row) =>
-        DescriptionKey(item, row) == "info_can_merge" && Data.GetSourceBuiltFrom(row.ID) is { } source
+        SourceGrownFrom(item, row) is { } source
             ? Text.Of("merge_information", "info_source_part", DisplayItem.NameOf(source.ID))
             : Text.Of("merge_information", DescriptionKey(item, row));
+
+    static ItemDataBase? SourceGrownFrom(IngameItemData item, ItemDataBase row) =>
+        DescriptionKey(item, row) == "info_can_merge" ? Data.GetSourceBuiltFrom(row.ID) : null;
 
     static string DescriptionKey(IngameItemData item, ItemDataBase row) =>
         item switch

@@ -55,18 +55,24 @@ public static class InfoDetailLayout
             paddingY: 5
         );
 
-    /// <summary>The whole picture is the button that opens the chain list.</summary>
-    static Node Picture(InfoDetailController bar) =>
-        bar.Info = Ui.Plate(
+    /// <summary>The whole picture is the button that opens the chain list. Its badge beckons when the chain has more to tell.</summary>
+    static Node Picture(InfoDetailController bar)
+    {
+        var badge = Ui.Icon("info", 50).Named("InfoBadge");
+        bar.infoBadge = new Animator { RealTime = true };
+        bar.infoBadge.State("Idle", 0);
+        bar.infoBadge.State("Beckon", 1.1f).Scale(badge, (0, 1), (0.5f, 1.25f), (1, 1)).Loop();
+        return bar.Info = Ui.Plate(
                 Theme.Well,
                 PictureSize,
                 PictureSize,
                 bar.itemIcon = Ui.Icon(sprite: null, PictureSize - 12),
-                Ui.Icon("info", 50).On(Align.BottomRight, -16, -16)
+                badge.With(bar.infoBadge).On(Align.BottomRight, -16, -16)
             )
             .Named("Info")
             .On(Align.Left, PictureSize / 2, 3)
             .OnClick(bar.OnBtnInfoClick);
+    }
 
     static Node Actions(InfoDetailController bar)
     {
