@@ -39,6 +39,12 @@ public sealed class CounterPage : IGalleryPage
             game.Advance(1);
             studio.Shot(game, "counter-full" + name, (width, height));
         }
+
+        game.Resize(540, 960);
+        game.Advance(1);
+        game.Serve();
+        game.Advance(3);
+        studio.Shot(game, "counter-full-one-served");
     }
 
     static void BusyCounter(Studio studio)

@@ -34,9 +34,12 @@ public sealed partial class GamePlayTaskList
         ShowReady(ready, glide: false);
     }
 
+    /// <summary>Leaves room for the arrows at the ends too, where there is room enough.</summary>
     void ShowReady(Span ready, bool glide)
     {
-        if (!ready.IsEmpty && !scroll.IsDragging)
-            scroll.Reveal(ready.Start, ready.End, glide);
+        if (ready.IsEmpty || scroll.IsDragging)
+            return;
+        float room = ready.End - ready.Start + 2 * StripArrows.Width <= scroll.ViewLength ? StripArrows.Width : 0;
+        scroll.Reveal(ready.Start - room, ready.End + room, glide);
     }
 }

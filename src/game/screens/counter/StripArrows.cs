@@ -5,7 +5,9 @@ public sealed class StripArrows(ScrollView scroll, float leadIn) : Behaviour
 {
     /// <summary>What takes the click is larger than the arrow that shows.</summary>
     const float Target = 88;
-    const float Width = 60;
+
+    /// <summary>How far an arrow reaches into the strip from its end.</summary>
+    public const float Width = 60;
     const float Height = 84;
 
     /// <summary>Over the top of the cards, clear of their serve buttons.</summary>
