@@ -31,6 +31,7 @@ public abstract partial class VykClient
 
     /// <summary>Whether there is a session and the last login that tried for one got it.</summary>
     internal bool LoginsGetThrough => IsLoggedIn && !loginPacer.IsFailing;
+
     public bool IsAllowTracking { get; set; }
     public bool IsNewUser { get; set; }
     public string? UserId { get; set; }
@@ -75,7 +76,7 @@ public abstract partial class VykClient
         vykToken = "";
         retryCount = PositiveOr(loginRetry, int.MaxValue);
         // A new session does not wait for the logins of the one before.
-        sessionStarts++;
+        (sessionStarts, loginTicket) = (sessionStarts + 1, loginTicket + 1);
         (isLoginUnderWay, isLoginWaiting) = (false, false);
         Login();
         if (!isWatchingForRelogin)
