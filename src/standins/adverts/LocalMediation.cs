@@ -49,6 +49,7 @@ public sealed class LocalMediation(AdvertSupply supply) : IMediation
             hasInterstitial = false;
         if (!wasReady || supply.ShowError(Interstitial) is not null)
         {
+            supply.Record("showFailed", Interstitial);
             // A network answers a failed show a moment later, never from inside the call.
             supply.Later(() => InterstitialShowFailed?.Invoke());
             return;

@@ -104,6 +104,7 @@ public sealed class AdvertNetworkTests
         var today = Ads.adsDataCollection.adsFullData;
         Assert.Equal((0, 0, 0), (today.toMapCount, today.outShopCount, today.decorCount));
         Assert.Equal(0, game.Run.Prefs.GetInt("INTER_AD_COUNT"));
+        Assert.Equal(["interstitial"], game.AdvertLog("showFailed"));
         Assert.DoesNotContain("interstitial", game.AdvertLog("shown"));
         Assert.False(game.Sees("SampleAdvert"));
     }
