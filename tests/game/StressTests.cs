@@ -18,6 +18,14 @@ public class StressTests
     }
 
     [Fact]
+    public void The_real_program_killed_with_a_reward_up_has_paid_it_once()
+    {
+        KillRound.Play(round: 1, KillRound.Moment.WithARewardUp, findings);
+
+        AssertSound(1, RewardKill.PaidOnce);
+    }
+
+    [Fact]
     public void Random_play_from_each_kind_of_save_breaks_nothing()
     {
         for (int round = 0; round < 3; round++)

@@ -16,15 +16,34 @@ public static class KillRound
         WhileSaving,
         OnTheBoard,
         WhileStarting,
+
+        /// <summary>With a reward screen up, at a random moment of its animation.</summary>
+        WithARewardUp,
     }
 
-    static readonly Moment[] Moments = [Moment.OnTheBoard, Moment.WhileSaving, Moment.OnTheBoard, Moment.WhileStarting];
+    /// <summary>Every other round has a reward up, each screen in turn.</summary>
+    static readonly Moment[] Moments =
+    [
+        Moment.OnTheBoard,
+        Moment.WithARewardUp,
+        Moment.WhileSaving,
+        Moment.WithARewardUp,
+        Moment.OnTheBoard,
+        Moment.WithARewardUp,
+        Moment.WhileStarting,
+        Moment.WithARewardUp,
+    ];
 
     public static void Play(int round, Findings findings) => Play(round, Moments[round % Moments.Length], findings);
 
     public static void Play(int round, Moment moment, Findings findings)
     {
         var random = new Random(round);
+        if (moment == Moment.WithARewardUp)
+        {
+            RewardKill.Play(round, random, findings);
+            return;
+        }
         // The same save in a game without a window tells where to click, and afterwards loads what the kill left.
         using var twin = new TestGame { Seed = round, ScriptsAdverts = false };
         twin.Resize(360, 640);

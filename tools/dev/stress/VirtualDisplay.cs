@@ -30,14 +30,14 @@ public sealed class VirtualDisplay : IDisposable
     public string Do(string command) => Encoding.UTF8.GetString(OutputOf("xdotool", command)).Trim();
 
     /// <summary>How many different colours a window shows now; one that nothing draws into has one or two.</summary>
-    public int CountColours(string window)
-    {
-        byte[] pixels = OutputOf(
+    public int CountColours(string window) => MemoryMarshal.Cast<byte, int>(Grab(window)).ToArray().Distinct().Count();
+
+    /// <summary>What a window shows now, row by row, four bytes a pixel: red, green, blue and alpha.</summary>
+    public byte[] Grab(string window) =>
+        OutputOf(
             "ffmpeg",
             $"-v error -nostdin -f x11grab -draw_mouse 0 -window_id {window} -i {Name} -frames:v 1 -f rawvideo -pix_fmt rgba -"
         );
-        return MemoryMarshal.Cast<byte, int>(pixels).ToArray().Distinct().Count();
-    }
 
     /// <summary>Ends the server; a second call does nothing.</summary>
     public void Dispose()

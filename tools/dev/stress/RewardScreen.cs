@@ -1,0 +1,137 @@
+namespace Quillonmoor.Dev;
+
+/// <summary>A screen that hands over a reward, as the kills try it: how to reach it and how to tell its claim.</summary>
+/// <param name="Taps">What to tap, in turn, once the popups ahead of each have been closed; the last one claims.</param>
+/// <param name="Animation">Seconds after the claim that the screen and its effects are still moving.</param>
+/// <param name="IsClaimed">Whether the state or the preferences hold the claim.</param>
+/// <param name="Enters">The scene that the last tap leads to, where the screen then comes up by itself.</param>
+sealed record RewardScreen(
+    string Name,
+    Action<GameData> Arrange,
+    Action<TestGame> Prepare,
+    string[] Taps,
+    double Animation,
+    Func<TestGame, bool> IsClaimed,
+    string? Enters = null
+)
+{
+    /// <summary>The quests that the first chest of the daily missions asks for.</summary>
+    static readonly int[] ChestQuests = [1, 2];
+
+    public static readonly RewardScreen[] All =
+    [
+        new(
+            "relax card for nothing",
+            Daily,
+            game => game.Run.Prefs.SetInt(RelaxCornerController.RELAX_REWARD_PROGRESS, 0),
+            ["Card0/Free"],
+            Animation: 3,
+            _ => RelaxCornerController.Progress == 1
+        ),
+        new(
+            "relax card for gems",
+            Daily,
+            game => game.Run.Prefs.SetInt(RelaxCornerController.RELAX_REWARD_PROGRESS, 3),
+            ["Card3/GemButton"],
+            Animation: 3,
+            _ => RelaxCornerController.Progress == 4
+        ),
+        new("wheel spin", Daily, _ => { }, ["LuckyWheel/FreeSpin"], Animation: 11, _ => !LuckyWheel.CanSpinFree()),
+        new(
+            "daily mission",
+            Daily,
+            game => Complete(game, 3),
+            ["Mission3/Claim"],
+            Animation: 3,
+            game => game.QuestOf(3).isClaimed
+        ),
+        new(
+            "daily mission chest",
+            Daily,
+            game =>
+            {
+                Complete(game, ChestQuests);
+                foreach (int id in ChestQuests)
+                {
+                    game.QuestOf(id).isClaimed = true;
+                    game.QuestOf(id).SaveToJson();
+                }
+            },
+            ["Chest0"],
+            Animation: 3,
+            _ => !DailyMissionPanel.CanClaimProgressReward()
+        ),
+        new(
+            "achievement",
+            state =>
+            {
+                Daily(state);
+                state.CurrentUnlockItemLevel = [new("2", 9)];
+            },
+            _ => { },
+            ["AchievementIcon", "Group_market", "Family2/Claim"],
+            Animation: 3,
+            game => game.State.achievementsProgress.Contains(2)
+        ),
+        new(
+            "renovation reward",
+            state =>
+            {
+                Daily(state);
+                TestGame.Renovate(state, id => id < 108);
+            },
+            _ => { },
+            ["Tasks", "TaskPanel/Gift"],
+            Animation: 3,
+            game => game.State.taskRewardsProgress == 1
+        ),
+        Milestone("level-up chest", isChest: true),
+        Milestone("milestone item", isChest: false),
+    ];
+
+    public override string ToString() => Name;
+
+    /// <summary>At the level of the daily features, with gems to spare and a full bar of energy.</summary>
+    static void Daily(GameData state)
+    {
+        TestGame.SetLevel(state, LevelPanelController.FeatureUnlockLevel);
+        state.collectibles.Find(balance => balance.id == CollectibleId.Gem)!.amount = 100;
+        state.collectibles.Find(balance => balance.id == CollectibleId.Energy)!.amount = GameData.MAX_ENERGY;
+    }
+
+    static void Complete(TestGame game, params int[] ids)
+    {
+        game.CompleteQuests(ids);
+        foreach (int id in ids)
+            game.QuestOf(id).SaveToJson();
+    }
+
+    /// <summary>One milestone of the way to level 4 is reached and not yet claimed, so the board claims it.</summary>
+    static RewardScreen Milestone(string name, bool isChest) =>
+        new(
+            name,
+            state =>
+            {
+                Daily(state);
+                var (before, reached) = Orders(isChest);
+                TestGame.SetServed(state, reached);
+                state.rewardProgress = before;
+            },
+            _ => { },
+            ["Play"],
+            Animation: 4,
+            game => game.State.rewardProgress == Orders(isChest).Reached,
+            SceneNames.Merge
+        );
+
+    /// <summary>The orders served at the milestone before, and at the milestone itself.</summary>
+    static (int Before, int Reached) Orders(bool isChest)
+    {
+        var levels = LevelPanelController.levelRewardsCollection.levelRewards;
+        var way = levels[LevelPanelController.FeatureUnlockLevel - 2].rewardsProgress;
+        int index = isChest ? way.Length - 1 : Array.FindLastIndex(way, milestone => milestone.rewards is [_]);
+        var previous =
+            index > 0 ? way[index - 1] : levels[LevelPanelController.FeatureUnlockLevel - 3].rewardsProgress[^1];
+        return (previous.taskCount, way[index].taskCount);
+    }
+}
