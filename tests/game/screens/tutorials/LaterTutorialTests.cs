@@ -101,14 +101,26 @@ public sealed class LaterTutorialTests
         Assert.Contains(id, game.Saved.Tutorials);
     }
 
-    [Fact]
-    public void The_energy_gift_comes_once_even_when_the_window_closes_over_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_energy_gift_comes_once_even_when_the_window_closes_over_it(bool killed)
     {
         using var game = TutorialMoment.Of(Tutorials.Energy);
         game.FollowTutorials(line => line != "energy_gift");
 
-        game.Tap("Steps/Spot");
-        game.Relaunch();
+        if (killed)
+        {
+            // Before the next frame.
+            game.Node("Steps/Spot").Get<Button>()!.OnClick!();
+            game.Kill();
+            game.Start();
+        }
+        else
+        {
+            game.Tap("Steps/Spot");
+            game.Relaunch();
+        }
 
         Assert.Equal(50, game.Data.Energy);
         game.Data.Energy = 0;

@@ -85,6 +85,10 @@ public static class Steps
 
         void Unwrap()
         {
+            // Recorded in the save of the grant itself, so that no kill gives the present twice.
+            var done = DataController.Instance.GetGameData().Tutorials;
+            if (!done.Contains(tutorialId))
+                done.Add(tutorialId);
             reward.OnClaimReward();
             record.Active = true;
         }
