@@ -66,6 +66,28 @@ public class SceneControllerTests
         Assert.False(bar.IsShown);
     }
 
+    [Fact]
+    public void The_boot_bars_first_quarter_counts_down_in_single_precision_and_ends_past_a_quarter()
+    {
+        const float full = 1000;
+        using var game = Driver.Bare();
+        var bar = new Node("Bar") { Width = full };
+        game.Run.Root.Add(new Node().Holding(bar).With(new SceneController(new Node(), bar, full)));
+        List<float> widths = [];
+
+        for (int frame = 0; frame < 150; frame++)
+        {
+            game.Frame();
+            if (widths.Count == 0 || widths[^1] != bar.Width)
+                widths.Add(bar.Width);
+        }
+
+        Assert.Equal(10, widths[0]);
+        Assert.Equal(31, widths.Count - 1);
+        Assert.Equal(0.2583f * full, widths[^1], 0.1f);
+        Assert.Equal(widths.Skip(1).Order(), widths.Skip(1));
+    }
+
     [Theory]
     [InlineData(0.016f)]
     [InlineData(0.07f)]

@@ -142,14 +142,17 @@ public sealed class SceneController(Node loadCanvas, Node progressBar, float ori
 
     /// <summary>Fills a share of the bar in steps that end on the clock: a wait ends in the first frame after its
     /// time, and that lateness must not add up over the steps.</summary>
+    /// <remarks>The time left is counted down in single precision, so that 1.5 s in steps of 0.05 s take 31 steps
+    /// and end a little past the share, at about 25.8 %, while steps of 0.1 s take 15 and end on it.</remarks>
     async Task FillBar(float from, float share, float step)
     {
         double start = Time.Real;
-        int steps = (int)MathF.Round(BarSeconds / step);
-        for (int done = 1; done <= steps; done++)
+        int done = 0;
+        for (float remaining = BarSeconds; remaining > 0; )
         {
-            await RealSeconds(start + done * step - Time.Real);
-            progressBar.Width = (from + share * done / steps) * originWidth;
+            await RealSeconds(start + ++done * step - Time.Real);
+            remaining -= step;
+            progressBar.Width = (from + (BarSeconds - remaining) * share / BarSeconds) * originWidth;
         }
     }
 }
