@@ -19,13 +19,24 @@ public sealed class AdsControllerTests : IDisposable
     [InlineData(2, 1801, true)]
     [InlineData(1, 64800, false)]
     [InlineData(1, 64801, true)]
-    public void A_viewed_placement_waits_for_its_cooldown_and_its_quota(int quota, int elapsed, bool offered)
+    [InlineData(2, 1800, false, 1)]
+    [InlineData(2, 1801, true, 1)]
+    [InlineData(1, 64801, true, 30)]
+    public void A_viewed_placement_waits_for_its_cooldown_and_its_quota(
+        int quota,
+        int elapsed,
+        bool offered,
+        int hoursSetBack = 0
+    )
     {
         Ads.GetAdsSettingByName(Placement).adsQuota = quota;
         Ads.GetAdsSettingByName(Placement).adsCooldown = 1800;
         game.SkipClock(TimeSpan.FromMilliseconds(1000 - game.Clock.GetUtcNow().Millisecond));
         Ads.OnWatchAdsCompleted(Placement);
         Ads.OnWatchAdsCompleted("unlisted");
+        game.SkipClock(TimeSpan.FromHours(-hoursSetBack));
+        // Its button asks at once, as it does every second.
+        Ads.CanShowAds(Placement);
 
         game.SkipClock(TimeSpan.FromSeconds(elapsed));
 

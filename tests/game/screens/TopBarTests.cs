@@ -8,7 +8,7 @@ public sealed class TopBarTests
     [InlineData(40, 119, 40, "00:01", 119)]
     [InlineData(40, 125, 41, "00:00", 0)]
     [InlineData(98, 500, 100, "00:00", 0)]
-    [InlineData(40, -60, 40, "03:00", -60)]
+    [InlineData(40, -60, 40, "02:00", 0)]
     [InlineData(130, 500, 130, null, 500)]
     public void Energy_regenerates_by_whole_periods(int energy, int away, int after, string? countdown, int stampAge)
     {

@@ -147,12 +147,16 @@ public class SaveTests
     }
 
     [Theory]
-    [InlineData(40, 1000, 48, true)]
-    [InlineData(40, 100, 40, true)]
-    [InlineData(95, 1200, 100, false)]
-    [InlineData(120, 5000, 120, false)]
-    [InlineData(40, -9000, 40, true)]
-    public void Energy_returns_while_the_game_is_closed(int energy, int secondsAway, int expected, bool reported)
+    [InlineData(40, 1000, 48)]
+    [InlineData(40, 100, 40)]
+    [InlineData(95, 1200, 100)]
+    [InlineData(120, 5000, 120)]
+    [InlineData(40, -9000, 40)]
+    public void Energy_returns_while_the_game_is_closed_and_what_returned_is_reported(
+        int energy,
+        int secondsAway,
+        int expected
+    )
     {
         using var game = TestGame.OnMap();
         game.Data.Energy = energy;
@@ -160,7 +164,8 @@ public class SaveTests
         game.Relaunch(TimeSpan.FromSeconds(secondsAway));
 
         Assert.Equal(expected, game.Data.Energy);
-        Assert.Equal(reported ? [$"idle {100 - expected}"] : [], game.Events("energy_earn"));
+        int regained = expected - energy;
+        Assert.Equal(regained > 0 ? [$"idle {regained}"] : [], game.Events("energy_earn"));
         Assert.Equal(energy < 100, Math.Abs(ToolHelper.ConvertToUnixTimeNow() - game.State.EnergyTimeStamp) < 10);
     }
 

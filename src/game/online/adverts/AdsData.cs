@@ -16,14 +16,14 @@ public sealed class AdsData
 
     public bool HasCooldown(AdsSetting rule, double now)
     {
-        double elapsed = now - adsTimeStamp;
+        double elapsed = Utils.SecondsSince(ref adsTimeStamp, now);
         if (elapsed > CountLifetime)
             adsCount = 0;
         return elapsed <= rule.adsCooldown;
     }
 
     public int GetAdsCooldownSecond(AdsSetting rule, double now) =>
-        (int)Math.Max(0, adsTimeStamp + rule.adsCooldown - now);
+        (int)Math.Max(0, rule.adsCooldown - Utils.SecondsSince(ref adsTimeStamp, now));
 
     public void OnShowAds(double now) => (adsCount, adsTimeStamp) = (adsCount + 1, now);
 }

@@ -50,7 +50,7 @@ public sealed partial class InfoDetailController
 
     void DoCheckSpeedUpAds()
     {
-        double left = Data.GetGameData().AdsSpeedUpTimeStamp + AdvertCooldownSeconds - Now;
+        double left = AdvertCooldownSeconds - Utils.SecondsSince(ref Data.GetGameData().AdsSpeedUpTimeStamp, Now);
         ButtonSpeedUpAds.Interactable = left <= 0;
         txtSpeedUpAdsCooldown.Text = left <= 0 ? Text.Common("speed_up") : ToolHelper.GetTextTime(left);
         if (left <= 0)

@@ -175,9 +175,7 @@ public sealed partial class InfoDetailController : Behaviour, State.ITimer
     }
 
     void ShowBubbleLife(IngameItemData item) =>
-        txtbtnUnlockCooldown.Text = ToolHelper.GetTextTime(
-            ItemController.BUBBLE_LIFETIME - (Now - item.BubbleTimeStamp)
-        );
+        txtbtnUnlockCooldown.Text = ToolHelper.GetTextTime(ItemController.BUBBLE_LIFETIME - item.BubbleAge(Now));
 
     void ShowFreeItem(IngameItemData item, ItemDataBase row)
     {

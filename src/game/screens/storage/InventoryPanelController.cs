@@ -92,7 +92,7 @@ public class InventoryPanelController : Behaviour
     /// <summary>Nothing recharges in storage, so the running clocks move on by the time spent there.</summary>
     static void ResumeTimers(IngameItemData iid)
     {
-        double stored = ToolHelper.ConvertToUnixTimeNow() - iid.InInventoryTimeStamp;
+        double stored = Utils.SecondsSince(ref iid.InInventoryTimeStamp, ToolHelper.ConvertToUnixTimeNow());
         if (iid.DropItemTimeStamp != 0)
             iid.DropItemTimeStamp += stored;
         if (iid.SubTypeDropTimeStamp != 0)

@@ -12,9 +12,19 @@ public static class InstantStamp
     /// <summary>Stores now.</summary>
     public static void Mark(string key) => Set(key, ToolHelper.ConvertToUnixTimeNow());
 
+    /// <summary>Seconds since the stored instant. One in the future, left by a clock set back, is moved to now.</summary>
+    public static double SecondsSince(string key)
+    {
+        double stored = Get(key);
+        double stamp = stored;
+        double since = Utils.SecondsSince(ref stamp, ToolHelper.ConvertToUnixTimeNow());
+        if (stamp != stored)
+            Set(key, stamp);
+        return since;
+    }
+
     /// <summary>Seconds left of a span that began at the stored instant; negative once it is over.</summary>
-    public static double SecondsLeft(string key, double lifetime) =>
-        Get(key) + lifetime - ToolHelper.ConvertToUnixTimeNow();
+    public static double SecondsLeft(string key, double lifetime) => lifetime - SecondsSince(key);
 
     /// <summary>Whether the instant lies on today's day of the year, in whatever year.</summary>
     public static bool IsToday(string key, bool whenAbsent = false) =>

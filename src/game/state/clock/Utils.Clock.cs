@@ -9,9 +9,15 @@ public static partial class Utils
 
     public static DateTime ConvertFromUnixTime(double seconds) => Epoch.AddSeconds(seconds);
 
-    /// <summary>Whole periods since a stamp; none when the clock was set back.</summary>
-    public static int PeriodsSince(double stamp, double now, int period) =>
-        (int)(Math.Max(0, now - stamp) / Math.Max(1, period));
+    /// <summary>
+    /// Seconds since a stamp. A stamp in the future, left by a clock that was set back, is moved to now: its wait
+    /// begins anew instead of lasting until the clock has caught up with it.
+    /// </summary>
+    public static double SecondsSince(ref double stamp, double now)
+    {
+        stamp = Math.Min(stamp, now);
+        return now - stamp;
+    }
 
     /// <summary>Not wrapped at 24.</summary>
     public static int GetHours(float seconds) => (int)(seconds / 3600);

@@ -34,8 +34,9 @@ public sealed partial class DataController
         }
     }
 
-    /// <summary>Whole seconds of the wait for the next point of energy; negative when the clock was set back.</summary>
-    public int EnergyWaited => (int)(ToolHelper.ConvertToUnixTimeNow() - GetGameData().EnergyTimeStamp);
+    /// <summary>Whole seconds of the wait for the next point of energy, which a clock set back restarts.</summary>
+    public int EnergyWaited =>
+        (int)Utils.SecondsSince(ref GetGameData().EnergyTimeStamp, ToolHelper.ConvertToUnixTimeNow());
 
     /// <summary>A currency's balance, created at 0 when the state has none.</summary>
     public Collectible GetCollectibleById(CollectibleId id)
@@ -86,11 +87,10 @@ public sealed partial class DataController
     {
         if (Energy >= ENERGY_MAX)
             return;
-        double now = ToolHelper.ConvertToUnixTimeNow();
-        int periods = Utils.PeriodsSince(GetGameData().EnergyTimeStamp, now, ENERGY_COOLDOWN);
-        AddCollectible(CollectibleId.Energy, Math.Min(periods, ENERGY_MAX - Energy));
-        GetGameData().EnergyTimeStamp = now;
-        if (Energy < ENERGY_MAX)
-            FirebaseServiceController.Instance.LogEnergyEarn("idle", ENERGY_MAX - Energy);
+        int regained = Math.Min(EnergyWaited / ENERGY_COOLDOWN, ENERGY_MAX - Energy);
+        AddCollectible(CollectibleId.Energy, regained);
+        GetGameData().EnergyTimeStamp = ToolHelper.ConvertToUnixTimeNow();
+        if (regained > 0)
+            FirebaseServiceController.Instance.LogEnergyEarn("idle", regained);
     }
 }

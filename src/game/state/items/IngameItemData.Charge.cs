@@ -67,8 +67,8 @@ public sealed partial class IngameItemData
     /// <summary>Moves a stamp on by the whole periods since it. A clock set back gives none and takes none away.</summary>
     static int TakePeriods(ref double stamp, double now, int period)
     {
-        int periods = Utils.PeriodsSince(stamp, now, period);
-        stamp = Math.Min(stamp, now) + (double)periods * period;
+        int periods = (int)(Utils.SecondsSince(ref stamp, now) / Math.Max(1, period));
+        stamp += (double)periods * period;
         return periods;
     }
 

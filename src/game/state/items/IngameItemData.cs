@@ -29,6 +29,9 @@ public sealed partial class IngameItemData : ICatalogueEntry
     /// <summary>One of the <see cref="ChestStates"/>.</summary>
     public int UnlockStart;
 
+    /// <summary>Seconds since a bubble appeared. A clock set back gives it its whole life again from now.</summary>
+    public double BubbleAge(double now) => Utils.SecondsSince(ref BubbleTimeStamp, now);
+
     [JsonIgnore]
     public bool CanMove => ITEM_STATUS is not (ITEM_STATUS.COBWEBBED or ITEM_STATUS.SEAL_CARTON);
 

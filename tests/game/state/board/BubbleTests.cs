@@ -97,4 +97,24 @@ public class BubbleTests
         Assert.InRange(game.Board.Count, 5, 30);
         Assert.Equal(game.Board.Count, game.BoardController.ItemControllers.Count);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_restarts_the_wait_of_bubbles_and_of_energy(bool whileClosed)
+    {
+        using var game = TestGame.OnBoard(Bubble("8_1_5", at: (3, 3)), Bubble("27_4_1", at: (3, 4)));
+        game.Data.Energy = 40;
+        var back = TimeSpan.FromHours(-1);
+        if (whileClosed)
+            game.Relaunch(back).GoTo(SceneNames.Merge);
+        else
+            game.SkipClock(back);
+
+        game.Advance(ItemController.BUBBLE_LIFETIME + 1, step: 0.25f);
+        Assert.Equal([Item("35_4_1", at: (3, 4))], game.Board);
+
+        game.Advance(DataController.ENERGY_COOLDOWN - ItemController.BUBBLE_LIFETIME, step: 0.25f);
+        Assert.Equal(41, game.Data.Energy);
+    }
 }

@@ -25,7 +25,7 @@ public sealed partial class ItemController
 
     bool IsCarton => itemData.ITEM_STATUS == ITEM_STATUS.SEAL_CARTON;
 
-    bool HasExpired => Now - itemData.BubbleTimeStamp >= BUBBLE_LIFETIME;
+    bool HasExpired => itemData.BubbleAge(Now) >= BUBBLE_LIFETIME;
 
     static bool KnowsBubbles => Data.IsDoneTutorial(Tutorials.Bubble);
 

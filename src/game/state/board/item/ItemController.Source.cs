@@ -65,7 +65,10 @@ public sealed partial class ItemController : ITimer
                     itemData.SetCharge(itemDataBase.MaxItemCanDrop);
                 return;
             case ItemKinds.Chest:
-                if (IsUnlockingChest && Waited(ref itemData.DropItemTimeStamp) >= itemDataBase.StackRecharge)
+                if (
+                    IsUnlockingChest
+                    && Utils.SecondsSince(ref itemData.DropItemTimeStamp, Now) >= itemDataBase.StackRecharge
+                )
                 {
                     (itemData.UnlockStart, itemData.CurrentItemCandrop) = (
                         ChestStates.Open,
@@ -189,7 +192,7 @@ public sealed partial class ItemController : ITimer
     /// <summary>Whether a wait is over, which it then celebrates. Until then it may show on the clock.</summary>
     bool IsDue(ref double stamp, int period, bool showsClock)
     {
-        double waited = Waited(ref stamp);
+        double waited = Utils.SecondsSince(ref stamp, Now);
         if (waited >= period)
         {
             Play(itemChargedClip);
@@ -199,14 +202,6 @@ public sealed partial class ItemController : ITimer
         if (showsClock)
             ShowClock((float)(waited / period));
         return false;
-    }
-
-    /// <summary>Seconds since a stamp. When the clock was set back, the wait begins anew.</summary>
-    static double Waited(ref double stamp)
-    {
-        double now = Now;
-        stamp = Math.Min(stamp, now);
-        return now - stamp;
     }
 
     static void SpendEnergy(ItemDataBase source)
