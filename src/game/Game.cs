@@ -66,6 +66,7 @@ public static class Game
             Holder(new DecorationDataController()),
             Holder(new PlayerClassifyController()),
             Holder(new QuestController()),
+            Holder(new DailyReset()),
             Holder(new TutorialController(TutorialTriggers.All())),
             AdsController.Build(),
             DeveloperOverlay.Build(),

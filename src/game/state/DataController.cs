@@ -44,6 +44,7 @@ public sealed partial class DataController : Singleton<DataController>
         QuestController.Instance.InitiateQuest();
         TutorialController.Instance.Init();
         ItemFreebiesController.GenerateData();
+        DailyReset.Instance.StartDay();
 
         SceneController.Instance.LoadScene(SceneNames.Decoration, currentAddressable: false, nextAddressable: true);
     }

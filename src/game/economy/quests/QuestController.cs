@@ -1,6 +1,6 @@
 namespace Quillonmoor.Economy;
 
-/// <summary>Starts the quests once in a run, and resets them at the first start of each day.</summary>
+/// <summary>Starts the quests once in a run, and resets them on each new day.</summary>
 public sealed class QuestController : Singleton<QuestController>, IMessageHandle
 {
     public const string SAVE_FOLDER = "/GameEvent/Quests/";
@@ -29,6 +29,15 @@ public sealed class QuestController : Singleton<QuestController>, IMessageHandle
     }
 
     public void Handle(Message message) => InitiateQuest();
+
+    /// <summary>Quests that run on from a day before start over, as at the day's first start.</summary>
+    public void StartDay()
+    {
+        if (!hasInit || DayStamp.IsToday(QUEST_TIMESTAMP))
+            return;
+        registerQuests.ForEach(quest => quest.UnRegister());
+        StartQuests().Forget();
+    }
 
     protected override void OnRegistration()
     {

@@ -31,14 +31,19 @@ public sealed class RelaxCornerIcon : Singleton<RelaxCornerIcon>
 
     protected override void OnEnable() => KeepBadgeFresh().Forget();
 
+    /// <summary>A new day deals the ladder again from its first card, and brings back an icon that had hidden.</summary>
+    public static void StartDay()
+    {
+        if (!DayStamp.Renew(RELAX_REWARD_TIMESTAMP))
+            return;
+        int tier = PlayerClassifyController.Instance.GetPlayerClassifyLevel();
+        Prefs.SetInt(RelaxCornerController.RELAX_REWARD_PROGRESS, 0);
+        Prefs.SetInt(RELAX_CORNER_INDEX, tier >= SecondLadderTier ? 1 : 0);
+        Current?.CheckQuota();
+    }
+
     protected override void OnStart()
     {
-        if (DayStamp.Renew(RELAX_REWARD_TIMESTAMP))
-        {
-            int tier = PlayerClassifyController.Instance.GetPlayerClassifyLevel();
-            Prefs.SetInt(RelaxCornerController.RELAX_REWARD_PROGRESS, 0);
-            Prefs.SetInt(RELAX_CORNER_INDEX, tier >= SecondLadderTier ? 1 : 0);
-        }
         CheckQuota();
         if (HasQuota())
             OpenWhenDue();

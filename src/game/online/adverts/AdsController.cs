@@ -7,6 +7,9 @@ namespace Quillonmoor.Online;
 public sealed partial class AdsController : Singleton<AdsController>
 {
     string dataPath = "";
+
+    /// <summary>The day of the year whose interstitials the daily counters hold.</summary>
+    int countersDay;
     CollapsibleBannerAdController banner = null!;
 
     public AdsDataCollection adsDataCollection { get; private set; } = new();
@@ -35,15 +38,25 @@ public sealed partial class AdsController : Singleton<AdsController>
 
     public void LoadAdsData()
     {
-        if (!ReadData())
+        if (ReadData())
+            countersDay = InstantStamp.DayOf(InterstitialStampKey, whenAbsent: DayStamp.Today);
+        else
             ResetData();
-        else if (!InstantStamp.IsToday(InterstitialStampKey, whenAbsent: true))
-            adsDataCollection.adsFullData = new();
         adsDataCollection.UpdateAdsCollection(Tier.GetAdsSettings());
+    }
+
+    /// <summary>The interstitials' daily counters start afresh on a day other than theirs.</summary>
+    public void StartDay()
+    {
+        if (countersDay == DayStamp.Today)
+            return;
+        countersDay = DayStamp.Today;
+        adsDataCollection.adsFullData = new();
     }
 
     public void ResetData()
     {
+        countersDay = DayStamp.Today;
         adsDataCollection = new();
         adsDataCollection.UpdateAdsCollection(Tier.GetAdsSettings());
         InstantStamp.Mark(InterstitialStampKey);

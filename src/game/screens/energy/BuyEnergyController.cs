@@ -33,6 +33,13 @@ public sealed class BuyEnergyController : Behaviour
         Refill(EnergyForGems, "earn_gem");
     }
 
+    /// <summary>The price doubles through a day and starts again from its first on the next.</summary>
+    public static void StartDay()
+    {
+        if (DayStamp.Renew(BUY_ENERGY_TIMESTAMP))
+            Prefs.SetInt(BUY_ENERGY_COUNT, 0);
+    }
+
     public void ClickWatchAd() => RewardedAdvert.Show(adsName, OnEarnReward, RewardedAdvert.Breather);
 
     public void OnHide() => this.Popup.Close();
@@ -40,8 +47,6 @@ public sealed class BuyEnergyController : Behaviour
     protected override void OnCreate()
     {
         AudioController.Instance.PlaySfx(openClip);
-        if (DayStamp.Renew(BUY_ENERGY_TIMESTAMP))
-            Prefs.SetInt(BUY_ENERGY_COUNT, 0);
         // The conversion saturates, so the price never wraps round to a negative one.
         cost = (int)(FirstCost * Math.Pow(2, Prefs.GetInt(BUY_ENERGY_COUNT)));
         txtGem.Text = $"x{cost}";

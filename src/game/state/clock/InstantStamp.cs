@@ -26,7 +26,11 @@ public static class InstantStamp
     /// <summary>Seconds left of a span that began at the stored instant; negative once it is over.</summary>
     public static double SecondsLeft(string key, double lifetime) => lifetime - SecondsSince(key);
 
+    /// <summary>The day of the year on which the instant lies.</summary>
+    public static int DayOf(string key, int whenAbsent) =>
+        Get(key) is var instant and > 0 ? Utils.ConvertFromUnixTime(instant).DayOfYear : whenAbsent;
+
     /// <summary>Whether the instant lies on today's day of the year, in whatever year.</summary>
     public static bool IsToday(string key, bool whenAbsent = false) =>
-        Get(key) is var instant and > 0 ? Utils.ConvertFromUnixTime(instant).DayOfYear == DayStamp.Today : whenAbsent;
+        DayOf(key, whenAbsent ? DayStamp.Today : -1) == DayStamp.Today;
 }
