@@ -21,9 +21,11 @@ public class DailyResetTests
         RelaxCornerIcon.Instance.CheckQuota();
         prefs.SetInt(BuyEnergyController.BUY_ENERGY_COUNT, 3);
         AdsController.Instance.adsDataCollection.adsFullData.toMapCount = 3;
+        BuyEnergyController.Spawn();
         game.SkipClock(TimeSpan.FromSeconds(DayStamp.SecondsLeft - 5));
         game.Advance(1);
         Assert.False(game.Sees(nameof(RelaxCornerIcon)));
+        Assert.Equal(["x40"], game.Texts("BuyEnergy/GemButton"));
 
         game.Run.SetPaused(minimised);
         game.SkipClock(TimeSpan.FromSeconds(10));
@@ -39,6 +41,9 @@ public class DailyResetTests
         Assert.True(LuckyWheel.CanSpinFree());
 
         game.Frame();
+        Assert.Equal(["x5"], game.Texts("BuyEnergy/GemButton"));
+        game.Find<BuyEnergyController>().OnHide();
+        game.Advance(1);
         MessageManager.Send(NoxMessageType.OnItemMerged, "2_1_4");
         Assert.Equal(1, game.QuestOf(Merges).count);
         Assert.True(game.Sees(nameof(RelaxCornerIcon)));

@@ -1,7 +1,7 @@
 namespace Quillonmoor.Screens;
 
 /// <summary>The energy refill: for gems, at a price that doubles through the day, or for an advert.</summary>
-public sealed class BuyEnergyController : Behaviour
+public sealed class BuyEnergyController : Behaviour, IMessageHandle
 {
     public const string BUY_ENERGY_TIMESTAMP = "buy_energy_timestamp";
     public const string BUY_ENERGY_COUNT = "buy_energy_count";
@@ -40,6 +40,9 @@ public sealed class BuyEnergyController : Behaviour
             Prefs.SetInt(BUY_ENERGY_COUNT, 0);
     }
 
+    /// <summary>A popup left open past midnight shows the new day's price.</summary>
+    public void Handle(Message message) => ShowPrice();
+
     public void ClickWatchAd() => RewardedAdvert.Show(adsName, OnEarnReward, RewardedAdvert.Breather);
 
     public void OnHide() => this.Popup.Close();
@@ -47,12 +50,18 @@ public sealed class BuyEnergyController : Behaviour
     protected override void OnCreate()
     {
         AudioController.Instance.PlaySfx(openClip);
-        // The conversion saturates, so the price never wraps round to a negative one.
-        cost = (int)(FirstCost * Math.Pow(2, Prefs.GetInt(BUY_ENERGY_COUNT)));
-        txtGem.Text = $"x{cost}";
+        ShowPrice();
         SetUpData();
         if (waitBtn.Active)
             CountDownAdvert().Forget();
+        this.Subscribe(NoxMessageType.OnDataChange);
+    }
+
+    void ShowPrice()
+    {
+        // The conversion saturates, so the price never wraps round to a negative one.
+        cost = (int)(FirstCost * Math.Pow(2, Prefs.GetInt(BUY_ENERGY_COUNT)));
+        txtGem.Text = $"x{cost}";
     }
 
     void SetUpData()
