@@ -55,6 +55,20 @@ public class ItemFreebiesTests
     }
 
     [Fact]
+    public void A_clock_set_back_waits_eight_hours_from_now_for_the_renewal()
+    {
+        using var game = TestGame.OnMap();
+        string id = OnOffer[0];
+        game.Run.Prefs.SetInt(id + "_remain", 0);
+
+        game.Relaunch(away: TimeSpan.FromDays(-1));
+        Assert.False(ItemFreebiesController.IsItemInSale(id));
+
+        game.Relaunch(away: TimeSpan.FromHours(8.1));
+        Assert.Equal(6, OnOffer.Count(ItemFreebiesController.IsItemInSale));
+    }
+
+    [Fact]
     public void An_early_renewal_is_paid_once_and_ends_the_old_countdown()
     {
         using var game = TestGame.OnMap();
