@@ -12,8 +12,7 @@ public static class DesktopGame
     public static void Play(LaunchOptions options)
     {
         // The first drawing is slow to load its renderer, so one is made while the window opens.
-        var icon = Task.Run(WindowIcon.Draw);
-        var warmUp = Game.WarmUp();
+        var warmUp = Game.WarmUpDrawing();
         var reading = Task.Run(() => Settings.Load(RunOptions.BuiltInContent, options.DataDir));
         using var display = new Display();
         var settings = CheckSettings(reading);
@@ -28,7 +27,8 @@ public static class DesktopGame
         using var run = Boot(options, settings, window, audio);
         try
         {
-            // The boot screen goes up first, and the icon, the sound, the services and the game follow behind it.
+            // The boot screen goes up first, and the icon, the readers, the sound, the services and the game follow
+            // behind it: none of them is needed sooner, and on a busy machine each would take the processor from it.
             new GameLoop(
                 run,
                 window,
@@ -36,7 +36,8 @@ public static class DesktopGame
                 afterFirstFrame: () =>
                 {
                     warmUp.Forget();
-                    ShowIcon(window, icon).Forget();
+                    Game.WarmUpReaders().Forget();
+                    ShowIcon(window, Task.Run(WindowIcon.Draw)).Forget();
                     audio.Open();
                     Launch(run);
                 }

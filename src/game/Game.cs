@@ -6,12 +6,17 @@ namespace Quillonmoor;
 public static class Game
 {
     /// <summary>
-    /// Pays for the first use of the drawing, the game-services library and the JSON reader, each on a thread of its
-    /// own. It needs no run, so it may start before there is one.
+    /// Pays for the first use of the drawing on a thread of its own, so that the first frame finds that code ready. It
+    /// needs no run, so it may start before there is one.
     /// </summary>
-    public static Task WarmUp() =>
+    public static Task WarmUpDrawing() => Task.Run(Run.Rehearse);
+
+    /// <summary>
+    /// Pays for the first use of the game-services library and the JSON reader, each on a thread of its own. Only
+    /// <see cref="Launch"/> needs them, so a host starts this after the first frame, which it would only slow down.
+    /// </summary>
+    public static Task WarmUpReaders() =>
         Task.WhenAll(
-            Task.Run(Run.Rehearse),
             Task.Run(() =>
             {
                 VykSerializer.CreateOptions();
