@@ -31,7 +31,8 @@ public sealed class LifecycleTests : IDisposable
     {
         var (outer, context) = (SynchronizationContext.Current, new SynchronizationContext());
         SynchronizationContext.SetSynchronizationContext(context);
-        string[] Folders() => Directory.GetDirectories(Path.GetTempPath(), "quillonmoor-rehearsal-*");
+        string[] Folders() =>
+            Directory.GetDirectories(Path.GetTempPath(), $"quillonmoor-rehearsal-{Environment.ProcessId}-*");
         var before = Folders();
         try
         {

@@ -13,7 +13,8 @@ public sealed partial class Run
         DirectoryInfo folder;
         try
         {
-            folder = Directory.CreateTempSubdirectory("quillonmoor-rehearsal-");
+            // Named for the process, since other games on the machine rehearse in the same temporary folder.
+            folder = Directory.CreateTempSubdirectory($"quillonmoor-rehearsal-{Environment.ProcessId}-");
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
