@@ -27,7 +27,6 @@ public sealed class RewardPanelTests : IDisposable
         Show(claim: true, canDouble: true);
         if (doubled)
             Double();
-        Assert.Equal([$"{startingGold}"], game.Texts("GoldCounter/Amount"));
 
         if (ending == "kill")
         {
@@ -45,6 +44,20 @@ public sealed class RewardPanelTests : IDisposable
         game.Relaunch();
 
         Assert.Equal(doubled ? (100, 4) : (50, 2), Gained);
+    }
+
+    [Fact]
+    public void The_top_bar_shows_a_granted_reward_as_its_flights_land()
+    {
+        Show(claim: true, canDouble: true);
+        Double();
+        MessageManager.Send(NoxMessageType.OnDataChange);
+        Assert.Equal([$"{startingGold}"], game.Texts("GoldCounter/Amount"));
+
+        game.CollectReward();
+        game.Advance(2.2);
+
+        Assert.Equal([$"{startingGold + 100}"], game.Texts("GoldCounter/Amount"));
     }
 
     [Fact]

@@ -13,6 +13,15 @@ static class RewardFlights
     static readonly Vector2 BoardTarget = new(0.5f, 0.1f);
     static readonly Vector2 MapTarget = new(0.15f, 0.1f);
 
+    /// <summary>
+    /// Keeps a pack granted already out of the top bar's balances, until its flights land there or it is let go.
+    /// </summary>
+    public static void Hold(Pack pack) =>
+        ForEachAmount(pack, (currency, amount) => TopBarController.Current?.Hold(currency, amount));
+
+    public static void LetGo(Pack pack) =>
+        ForEachAmount(pack, (currency, amount) => TopBarController.Current?.LetGo(currency, amount));
+
     /// <param name="itemTarget">A canvas position for items, in place of the usual one.</param>
     public static void Launch(RewardElement element, Vector2? itemTarget = null)
     {
@@ -29,6 +38,22 @@ static class RewardFlights
                     TopBarController.Current?.SpawnEarnEffect(worth, from, ResourceHelper.Instance.AmountOf(item) ?? 0);
                 else
                     FlyItem(ItemProp.Spawn(from, element.reward.Key), itemTarget ?? ItemTarget());
+        }
+    }
+
+    static void ForEachAmount(Pack pack, Action<CollectibleId, int> use)
+    {
+        foreach (var entry in pack.Items)
+        {
+            int count = entry.TryGetValueToInt(out int value) ? value : 0;
+            if (entry.GetCurrency() is { } currency)
+                use(currency, count);
+            else if (
+                ItemId.TryParse(entry.Key, out var item)
+                && ResourceHelper.CurrencyOf(item.ItemTypeID) is { } worth
+                && ResourceHelper.Instance.AmountOf(item) is { } each
+            )
+                use(worth, count * each);
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class RewardPanelController : Behaviour
     int rewardMultiply = 1;
     bool hasClaimReward;
 
+    /// <summary>Grants that the top bar does not show until their flights land.</summary>
+    int held;
+
     RewardPanelController(Pack pack, bool shouldClaimReward, bool canDoubleReward, string? source) =>
         (this.pack, this.shouldClaimReward, this.canDoubleReward, this.source) = (
             pack,
@@ -49,8 +52,8 @@ public sealed class RewardPanelController : Behaviour
     )
     {
         var panel = new RewardPanelController(pack, shouldClaimReward, canDoubleReward, source);
-        if (shouldClaimReward)
-            PackController.ConsumeProduct(pack, source, claim);
+        if (shouldClaimReward && PackController.ConsumeProduct(pack, source, claim))
+            panel.Hold();
         Run.Scenes.ActiveRoot.Add(RewardPanelLayout.Build(panel));
         return panel;
     }
@@ -101,11 +104,26 @@ public sealed class RewardPanelController : Behaviour
     {
         rewardMultiply = 2;
         adsBtn.Active = false;
-        if (shouldClaimReward)
-            PackController.ConsumeProduct(pack, source);
+        bool granted = shouldClaimReward && PackController.ConsumeProduct(pack, source);
         // The advert pays a frame after it closes, and a click may have come between.
-        if (!hasClaimReward)
-            activeRewardElements.ForEach(element => element.DoubleRewardAmount());
+        if (hasClaimReward)
+            return;
+        if (granted)
+            Hold();
+        activeRewardElements.ForEach(element => element.DoubleRewardAmount());
+    }
+
+    /// <summary>What did not fly is shown as it is.</summary>
+    protected override void OnDestroy()
+    {
+        for (; held > 0 && !hasClaimReward; held--)
+            RewardFlights.LetGo(pack);
+    }
+
+    void Hold()
+    {
+        RewardFlights.Hold(pack);
+        held++;
     }
 
     async Task AnnounceWhenLanded()

@@ -96,7 +96,8 @@ public sealed partial class LuckyWheel : Behaviour
         int sector = Prizes.SectorOf(Run.Random.Between(0, 99));
         // Granted as the wheel starts, in the same writes as the spin's day and its cost, so that a kill while it
         // turns or shows the prize takes neither the spin nor the prize.
-        PackController.ConsumeProduct(Prizes.rewards[sector], Source);
+        if (PackController.ConsumeProduct(Prizes.rewards[sector], Source))
+            RewardFlights.Hold(Prizes.rewards[sector]);
         DoSpin(sector).Forget();
     }
 

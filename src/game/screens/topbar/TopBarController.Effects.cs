@@ -17,7 +17,12 @@ public sealed partial class TopBarController
     public void SpawnEarnEnergyEffect(Vector2 spawnPos, int amount) => Earn(energy, spawnPos, amount);
 
     public void SpawnEarnEffect(CollectibleId currency, Vector2 spawnPos, int amount) =>
-        Earn(new[] { gold, ruby, energy }.First(counter => counter.Currency == currency), spawnPos, amount);
+        Earn(Counter(currency), spawnPos, amount);
+
+    /// <summary>Keeps a grant out of the balance shown until an earn effect brings it, or until it is let go.</summary>
+    public void Hold(CollectibleId currency, int amount) => Counter(currency).Hold(amount);
+
+    public void LetGo(CollectibleId currency, int amount) => Counter(currency).LetGo(amount);
 
     public void SpawnSpendGoldEffect(Vector2 targetPos, int amount)
     {
@@ -27,8 +32,12 @@ public sealed partial class TopBarController
         Count(gold, FlightSeconds, delay: 0);
     }
 
+    CurrencyCounter Counter(CollectibleId currency) =>
+        new[] { gold, ruby, energy }.First(counter => counter.Currency == currency);
+
     void Earn(CurrencyCounter counter, Vector2 spawnPos, int amount)
     {
+        counter.LetGo(amount);
         var origin = Run.Camera.WorldToCanvas(spawnPos);
         for (int i = 0; i < Math.Min(amount, MaxProps); i++)
         {

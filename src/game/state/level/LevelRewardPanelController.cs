@@ -16,6 +16,9 @@ public sealed class LevelRewardPanelController : Behaviour
     Pack pack = new();
     bool hasClaimReward;
 
+    /// <summary>The top bar does not show the pack until its flights land.</summary>
+    bool isHeld;
+
     LevelRewardPanelController(Node queueItemRoot) => this.queueItemRoot = queueItemRoot;
 
     /// <summary>Raised at the very end, after the bus has heard of the new level.</summary>
@@ -29,8 +32,11 @@ public sealed class LevelRewardPanelController : Behaviour
     {
         var panel = new LevelRewardPanelController(queueItemRoot);
         panel.Init(packData);
-        if (shouldClaimReward)
-            PackController.ConsumeProduct(panel.pack);
+        if (shouldClaimReward && PackController.ConsumeProduct(panel.pack))
+        {
+            RewardFlights.Hold(panel.pack);
+            panel.isHeld = true;
+        }
         Run.Scenes.ActiveRoot.Add(LevelChestLayout.Build(panel));
         return panel;
     }
@@ -60,6 +66,13 @@ public sealed class LevelRewardPanelController : Behaviour
             activeRewardElements.Add(
                 LevelRewardElement.Spawn(reward, rewardParents[index < upper ? 0 : 1], chestPos.WorldPosition)
             );
+    }
+
+    /// <summary>What did not fly is shown as it is.</summary>
+    protected override void OnDestroy()
+    {
+        if (isHeld && !hasClaimReward)
+            RewardFlights.LetGo(pack);
     }
 
     async Task AnnounceWhenLanded()
