@@ -54,15 +54,68 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_leaves_the_old_file_whole()
+    public void A_write_that_fails_leaves_the_old_file_whole_and_nothing_beside_it()
     {
-        string path = Path.Combine(game.DataDir, "menu");
-        AtomicFile.Write(path, "soup");
-        Directory.CreateDirectory(path + ".tmp");
-        game.ExpectError("Could not write menu");
+        // A name that fits, but leaves no room for the name of a half-made file beside it.
+        string path = Path.Combine(game.DataDir, new string('m', 250));
+        File.WriteAllText(path, "soup");
+        game.ExpectError("Could not write mmm");
 
         Assert.False(AtomicFile.TryWrite(path, "stew"));
         Assert.Equal("soup", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(game.DataDir, "m*"));
+    }
+
+    [Fact]
+    public void Writers_in_several_threads_and_processes_never_read_a_torn_file()
+    {
+        const int Times = 150;
+        string path = Path.Combine(game.DataDir, "services", "shared.json");
+        var processes = Enumerable.Range(0, 3).Select(_ => Dev.Writers.Start(path, Times)).ToList();
+        var threads = Enumerable
+            .Range(0, 3)
+            .Select(thread => Task.Run(() => Dev.Writers.Write(path, $"thread {thread}", Times)))
+            .ToList();
+
+        Assert.All(threads, thread => Assert.Equal(0, thread.Result));
+        Assert.All(
+            processes,
+            process =>
+            {
+                process.WaitForExit();
+                Assert.Equal(0, process.ExitCode);
+            }
+        );
+        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
+    }
+
+    [Fact]
+    public void A_start_removes_what_a_crash_left_half_made_and_only_that()
+    {
+        game.Quit();
+        string[] leftovers = ["data.dat.0123456789ab.tmp", "services/backend-users/0f.json.a1b2c3d4e5f6.tmp"];
+        string[] kept = ["data.dat", "notes.tmp", "data.dat.fresh0000000.tmp"];
+        foreach (string name in leftovers.Concat(kept).Append("data.dat.ffffffffffff.tmp"))
+        {
+            string path = Path.Combine(game.DataDir, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "");
+            if (!name.Contains("ffff"))
+                File.SetLastWriteTimeUtc(path, File.GetLastWriteTimeUtc(path).AddHours(-1));
+        }
+
+        game.Launch();
+
+        // The one that is new may be another game's, writing beside this one.
+        Assert.Equal(
+            [.. kept.Append("data.dat.ffffffffffff.tmp").Select(name => Path.Combine(game.DataDir, name)).Order()],
+            Directory
+                .GetFiles(game.DataDir, "*", SearchOption.AllDirectories)
+                .Where(path =>
+                    !path.EndsWith("game.log") && !path.EndsWith("prefs.json") && !path.EndsWith("device-id")
+                )
+                .Order()
+        );
     }
 
     [Fact]

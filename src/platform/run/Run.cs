@@ -21,6 +21,9 @@ public sealed partial class Run : IDisposable
         MakeCurrent();
         Logger = new Logger(Path.Combine(DataDir, "game.log"), options.WallClock);
         Random = new GameRandom(options.Seed);
+        AtomicFile.RemoveLeftovers(DataDir);
+        if (Options.ServicesDir is { } services && Directory.Exists(services))
+            AtomicFile.RemoveLeftovers(services);
         Prefs = new Prefs(this, Path.Combine(DataDir, "prefs.json"));
         Device = new DeviceInfo(Path.Combine(DataDir, "device-id"));
         Assets = new Assets(options.ContentDir, options.RasteriseInBackground);

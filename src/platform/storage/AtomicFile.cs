@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Quillonmoor.Platform;
@@ -5,18 +6,34 @@ namespace Quillonmoor.Platform;
 /// <summary>The one way files are replaced: written beside, flushed, then renamed, so a crash leaves the old one whole.</summary>
 public static class AtomicFile
 {
+    const string TemporaryEnding = ".tmp";
+    const int NameLength = 12;
+
+    // Another process may be writing beside the same file, so only a half-made file that long outlived any write is
+    // taken for a crash's.
+    static readonly TimeSpan AbandonedAfter = TimeSpan.FromMinutes(10);
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        // A name for each replacement, so that two writers, threads or processes, never share a half-made file.
+        string temporary = $"{path}.{RandomNumberGenerator.GetHexString(NameLength, lowercase: true)}{TemporaryEnding}";
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch
+        {
+            Delete(temporary);
+            throw;
+        }
     }
 
     /// <summary>As <see cref="Write(string, string)"/>, but a failure is logged and reported as false.</summary>
@@ -65,5 +82,44 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Deletes the half-made files that writes cut short by a crash left in the folder and below it.</summary>
+    public static void RemoveLeftovers(string folder)
+    {
+        var before = TimeProvider.System.GetUtcNow().UtcDateTime - AbandonedAfter;
+        try
+        {
+            foreach (
+                var file in new DirectoryInfo(folder).EnumerateFiles(
+                    "*" + TemporaryEnding,
+                    new EnumerationOptions { RecurseSubdirectories = true }
+                )
+            )
+                if (IsTemporary(file.Name) && file.LastWriteTimeUtc < before)
+                    Delete(file.FullName);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Warning($"Could not tidy {folder}: {exception.Message}");
+        }
+    }
+
+    /// <summary>Whether the name is that of a replacement under way, or of one that a crash cut short.</summary>
+    public static bool IsTemporary(string name) =>
+        name.EndsWith(TemporaryEnding, StringComparison.Ordinal)
+        && Path.GetExtension(Path.GetFileNameWithoutExtension(name)) is { Length: NameLength + 1 } unique
+        && unique[1..].All(char.IsAsciiHexDigitLower);
+
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    static void Delete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // Left for the next start to tidy.
+        }
+    }
 }

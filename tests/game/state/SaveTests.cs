@@ -99,14 +99,19 @@ public class SaveTests
         using var game = TestGame.OnMap();
         game.ExpectError("Could not write data.dat");
         int before = game.Data.Gold;
-        var obstacle = Directory.CreateDirectory(SavePath(game) + ".tmp");
+        // A folder full of things where the save should go, so that the last step of the write fails.
+        File.Move(SavePath(game), SavePath(game) + ".kept");
+        var obstacle = Directory.CreateDirectory(SavePath(game));
+        File.WriteAllText(Path.Combine(obstacle.FullName, "thing"), "");
 
         game.Data.Gold = 4321;
         game.Data.SaveData(postData: false);
-        Assert.Equal(before, game.Saved.collectibles[0].amount);
         Assert.Contains(game.Logged, line => line.StartsWith("Could not write data.dat"));
+        Assert.Empty(Directory.GetFiles(game.DataDir, "data.dat.*.tmp"));
 
-        obstacle.Delete();
+        obstacle.Delete(recursive: true);
+        File.Move(SavePath(game) + ".kept", SavePath(game));
+        Assert.Equal(before, game.Saved.collectibles[0].amount);
         Assert.Equal(4321, game.Relaunch().Data.Gold);
     }
 

@@ -82,7 +82,7 @@ public static class KillRound
 
         if (game.Log.Split('\n').FirstOrDefault(line => line.Contains(" Error ")) is { } error)
             findings.Fault(error, $"round {round}");
-        if (File.Exists(save + ".tmp"))
+        if (Directory.GetFiles(twin.DataDir, HalfMade(save)).Length > 0)
             findings.Count("kills that left a half-made save beside the whole one");
         twin.SkipClock(DateTimeOffset.UtcNow - twin.Clock.GetUtcNow());
         twin.Launch();
@@ -114,7 +114,7 @@ public static class KillRound
             game.WaitUntil(() => game.Log.Contains("Entered scene Merge"));
             var arrived = DateTime.UtcNow;
 
-            using var watcher = new FileSystemWatcher(twin.DataDir, Path.GetFileName(save) + ".tmp");
+            using var watcher = new FileSystemWatcher(twin.DataDir, HalfMade(save));
             var saving = new TaskCompletionSource();
             watcher.Created += (_, _) =>
             {
@@ -148,4 +148,7 @@ public static class KillRound
                 findings.Fault($"The save was {age:F1} s old.", $"round {round}");
         }
     }
+
+    /// <summary>The names that a save takes while it is being written.</summary>
+    static string HalfMade(string save) => Path.GetFileName(save) + ".*.tmp";
 }

@@ -22,6 +22,7 @@ public static class Stress
                 Enum.GetValues<FileDamage>().Length,
                 (round, findings) => DamagedFiles.Play(round, findings)
             ),
+            Writers.Command(),
         };
 
     static Command Rounds(string name, string description, int usual, Action<int, Findings> play)
