@@ -40,17 +40,26 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"a\": \"1")]
-    [InlineData("[1]")]
-    public void Unreadable_preferences_start_afresh(string text)
+    [InlineData("prefs.json", "")]
+    [InlineData("prefs.json", "{\"a\": \"1")]
+    [InlineData("prefs.json", "[1]")]
+    [InlineData("device-id", "0f3a")]
+    [InlineData("device-id", "")]
+    public void A_damaged_file_is_kept_aside_before_a_fresh_one_replaces_it(string name, string text)
     {
         game.Quit();
-        File.WriteAllText(Path.Combine(game.DataDir, "prefs.json"), text);
+        string path = Path.Combine(game.DataDir, name);
+        File.WriteAllText(path, text);
 
         game.Launch();
-
         Assert.Equal(7, game.Run.Prefs.GetInt("a", 7));
+        game.Run.Prefs.SetInt("a", 1);
+        game.Run.Prefs.Save();
+
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDir, name + ".damaged-*"))));
+        Assert.NotEqual(text, File.ReadAllText(path));
+        game.Quit();
+        Assert.Contains($"{name} is damaged", File.ReadAllText(Path.Combine(game.DataDir, "game.log")));
     }
 
     [Fact]

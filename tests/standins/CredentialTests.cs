@@ -48,6 +48,35 @@ public sealed class CredentialTests : IDisposable
         Assert.Equal("second", Credentials.Get("token"));
     }
 
+    [Theory]
+    [InlineData("keys", 0)]
+    [InlineData("keys", 1)]
+    [InlineData("credentials.dat", 0)]
+    [InlineData("credentials.dat", 1)]
+    public void A_damaged_key_or_secrets_file_is_kept_aside_and_the_store_works_again(string damaged, int cut)
+    {
+        Credentials.Set("token", "first");
+        game.Kill();
+        string path =
+            damaged == "keys"
+                ? Directory.GetFiles(Path.Combine(game.DataDir, "keys"), "*.xml").Single()
+                : Path.Combine(game.DataDir, damaged);
+        byte[] whole = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, whole[..(whole.Length * cut / 3)]);
+
+        Launch();
+        Assert.Equal("", Credentials.Get("token"));
+        Credentials.Set("token", "second");
+        game.Kill();
+        Launch();
+
+        Assert.Equal("second", Credentials.Get("token"));
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*"));
+        // What the lost key had locked is kept too, though no key opens it any more.
+        if (damaged == "keys")
+            Assert.Single(Directory.GetFiles(game.DataDir, "credentials.dat.damaged-*"));
+    }
+
     void Launch()
     {
         game.Launch();

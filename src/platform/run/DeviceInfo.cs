@@ -8,8 +8,10 @@ public sealed class DeviceInfo
 {
     internal DeviceInfo(string idPath)
     {
-        Id = AtomicFile.ReadText(idPath)?.Trim() ?? "";
-        if (Guid.TryParseExact(Id, "N", out _))
+        Id =
+            DamagedFile.ReadText(idPath, text => Guid.TryParseExact(text.Trim(), "N", out _) ? text.Trim() : null)
+            ?? "";
+        if (Id.Length > 0)
             return;
         Id = Guid.NewGuid().ToString("N");
         AtomicFile.TryWrite(idPath, Id);

@@ -19,15 +19,8 @@ public sealed class Prefs
     internal Prefs(Run run, string path)
     {
         file = new(run, path);
-        try
-        {
-            foreach (var (key, value) in JsonNode.Parse(AtomicFile.ReadText(path) ?? "{}")?.AsObject() ?? [])
-                values[key] = value?.ToString() ?? "";
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
-        {
-            Log.Warning($"The preferences are unreadable and start afresh: {exception.Message}");
-        }
+        foreach (var (key, value) in DamagedFile.ReadText(path, text => JsonNode.Parse(text) as JsonObject) ?? [])
+            values[key] = value?.ToString() ?? "";
     }
 
     public bool Has(string key) => values.ContainsKey(key);

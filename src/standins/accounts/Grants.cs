@@ -44,18 +44,21 @@ public sealed class Grants(Run run)
 
     Grant? Read(AccountProvider provider)
     {
-        try
-        {
-            return JsonSerializer.Deserialize<Grant>(AtomicFile.ReadText(PathOf(provider)) ?? "null");
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        // A withdrawn grant is the text "null".
+        return
+            DamagedFile.ReadText(
+                PathOf(provider),
+                json => json == "null" ? Withdrawn : JsonSerializer.Deserialize<Grant>(json)
+            )
+                is { Account: not null } grant
+            ? grant
+            : null;
     }
 
     string PathOf(AccountProvider provider) =>
         Path.Combine(run.ServicesDir, "accounts", "grants", $"{provider}-{run.Device.Id}.json");
+
+    static readonly Grant Withdrawn = new(null!, "", null, default);
 
     sealed record Grant(string Account, string TokenDigest, string? Nonce, DateTime Expires);
 }

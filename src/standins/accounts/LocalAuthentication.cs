@@ -21,7 +21,7 @@ public sealed class LocalAuthentication(AccountServices services, Grants grants)
         if (signOuts != signOutsBefore || services.Switch(Service) == "cancels")
             throw new OperationCanceledException();
         string name = $"{grants.Verify(credential)}-{credential.Provider}";
-        if (!Guid.TryParse(AtomicFile.ReadText(PathOf(name)), out var id))
+        if (!Guid.TryParse(ReadId(name), out var id))
             id = Guid.NewGuid();
         AtomicFile.Write(PathOf(name), $"{id:N}");
         Credentials.Set(SessionKey, $"{id:N} {name}");
@@ -45,7 +45,9 @@ public sealed class LocalAuthentication(AccountServices services, Grants grants)
     }
 
     /// <summary>False once the user has been deleted, on whichever device.</summary>
-    public bool Exists(AuthUser user) => AtomicFile.ReadText(PathOf(user.DisplayName)) == user.UserId;
+    public bool Exists(AuthUser user) => ReadId(user.DisplayName) == user.UserId;
+
+    string? ReadId(string name) => DamagedFile.ReadText(PathOf(name), text => Guid.TryParse(text, out _) ? text : null);
 
     string PathOf(string name) => Path.Combine(services.Run.ServicesDir, "accounts", "users", name);
 }

@@ -23,14 +23,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     {
         this.run = run;
         activePath = Path.Combine(run.DataDir, "remote-config.active.json");
-        try
-        {
-            active = Read(activePath);
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"The activated remote values are unreadable: {exception.Message}");
-        }
+        active = Read(activePath);
     }
 
     public async Task<DependencyStatus> CheckAndFixDependencies()
@@ -69,7 +62,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     Wait Latency(string setting) => run.Delay((int)run.Settings.GetNumber(Switches + setting));
 
     static JsonObject Read(string path) =>
-        JsonNode.Parse(AtomicFile.ReadText(path) ?? "{}", documentOptions: new() { AllowDuplicateProperties = false })
-            as JsonObject
-        ?? throw new JsonException($"{Path.GetFileName(path)} must hold an object.");
+        DamagedFile.ReadText(
+            path,
+            text => JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+        ) ?? [];
 }

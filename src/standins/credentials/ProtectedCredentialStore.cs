@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Xml.Linq;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace Quillonmoor.Standins;
@@ -41,17 +42,18 @@ public sealed class ProtectedCredentialStore : ICredentialStore
         );
     }
 
+    // A file that the keys cannot open, because it or they were damaged, is kept aside, and the player signs in again.
     Dictionary<string, string> Load()
     {
         Dictionary<string, string>? stored = null;
-        if (File.Exists(path))
-            Attempt(
-                "read",
-                () =>
-                    stored = JsonSerializer.Deserialize<Dictionary<string, string>>(
-                        protector.Value.Unprotect(File.ReadAllBytes(path))
-                    )
-            );
+        Attempt(
+            "read",
+            () =>
+                stored = DamagedFile.Read(
+                    path,
+                    bytes => JsonSerializer.Deserialize<Dictionary<string, string>>(protector.Value.Unprotect(bytes))
+                )
+        );
         return stored ?? [];
     }
 
@@ -74,6 +76,12 @@ public sealed class ProtectedCredentialStore : ICredentialStore
         var keys = Directory.CreateDirectory(folder);
         if (!OperatingSystem.IsWindows())
             keys.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        // One unreadable key would make the whole ring unusable; without it, a new key is made.
+        foreach (var key in keys.EnumerateFiles("*.xml"))
+            DamagedFile.Read(
+                key.FullName,
+                bytes => XDocument.Load(new MemoryStream(bytes)).Root?.Name == "key" ? key : null
+            );
         var provider = DataProtectionProvider.Create(
             keys,
             options =>

@@ -70,15 +70,7 @@ public sealed class LocalNotifications(Run run) : ILocalNotifications, IDisposab
 
     List<LocalNotification> Load()
     {
-        try
-        {
-            return JsonSerializer.Deserialize<List<LocalNotification>>(AtomicFile.ReadText(path) ?? "[]") ?? [];
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"The waiting notifications are unreadable: {exception.Message}");
-            return [];
-        }
+        return DamagedFile.ReadText(path, json => JsonSerializer.Deserialize<List<LocalNotification>>(json)) ?? [];
     }
 
     void Save() => AtomicFile.TryWrite(path, JsonSerializer.Serialize(waiting));

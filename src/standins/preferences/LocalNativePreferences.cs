@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Quillonmoor.Standins;
 
-/// <summary>A JSON object of texts in the services folder, read afresh on every call. A damaged file throws.</summary>
+/// <summary>A JSON object of texts in the services folder, read afresh on every call.</summary>
 public sealed class LocalNativePreferences(string servicesDir) : INativePreferences
 {
     public const string FileName = "com.brackwell.utility.json";
@@ -18,5 +18,5 @@ public sealed class LocalNativePreferences(string servicesDir) : INativePreferen
         AtomicFile.TryWrite(FilePath, values.ToJsonString());
     }
 
-    JsonNode Read() => JsonNode.Parse(AtomicFile.ReadText(FilePath) ?? "{}") ?? new JsonObject();
+    JsonObject Read() => DamagedFile.ReadText(FilePath, text => JsonNode.Parse(text) as JsonObject) ?? [];
 }

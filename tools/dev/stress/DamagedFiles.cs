@@ -1,3 +1,5 @@
+using System.IO.Enumeration;
+
 namespace Quillonmoor.Dev;
 
 /// <summary>Damages the files of a well-used data folder one at a time. The game must start and lose nothing else.</summary>
@@ -8,6 +10,12 @@ public static class DamagedFiles
     const string Save = "data.dat";
     const string Preferences = "prefs.json";
     const string Marker = "marker";
+
+    /// <summary>Logs and lock files, which the game never parses.</summary>
+    static readonly string[] Unparsed = ["game.log", "*.jsonl", "*.lock"];
+
+    /// <summary>The accounts, read when the player signs in, and the cloud copies, whose damage the player is shown.</summary>
+    static readonly string[] ReadLater = ["services/accounts/", "services/cloud/"];
 
     /// <summary>What the game may say of a file that it cannot read.</summary>
     static readonly string[] Complaints = ["is malformed", "Failed to VykSerializer", "App open ad is not ready yet."];
@@ -32,8 +40,8 @@ public static class DamagedFiles
                 game.Start().Advance(1, step: 0.1f);
                 if (file != Save && Holdings.Describe(game.State) != holdings)
                     throw new InvalidOperationException("The progress changed.");
-                if (file == Save && Directory.GetFiles(game.DataDir, Save + ".damaged-*").Length != 1)
-                    throw new InvalidOperationException("The damaged save was not kept.");
+                if (IsParsed(file) && KeptAside(game.DataDir, file) != 1)
+                    throw new InvalidOperationException("The damaged file was not kept aside.");
                 if (file != Preferences && !game.Run.Prefs.Has(Marker))
                     throw new InvalidOperationException("The preferences were lost.");
                 game.GoTo(SceneNames.Merge).Quit();
@@ -46,6 +54,20 @@ public static class DamagedFiles
             }
         }
     }
+
+    /// <summary>How many copies of the file were kept aside.</summary>
+    static int KeptAside(string folder, string file) =>
+        Directory
+            .GetFiles(
+                Path.GetDirectoryName(Path.Combine(folder, file))!,
+                Path.GetFileName(file) + DamagedFile.Marker + "*"
+            )
+            .Length;
+
+    /// <summary>Whether the game reads the file as a whole as it starts, so that a damaged one has to be noticed.</summary>
+    static bool IsParsed(string file) =>
+        !Unparsed.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, Path.GetFileName(file)))
+        && !ReadLater.Any(file.Replace('\\', '/').StartsWith);
 
     static TestGame NewGame() => new() { HasBackend = true, ScriptsAdverts = false };
 

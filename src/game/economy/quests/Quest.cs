@@ -55,16 +55,10 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
     /// <summary>Reads back the progress and nothing else. Without a readable file the quest stays as it is.</summary>
     public void LoadFromJson()
     {
-        if (AtomicFile.ReadText(FilePath) is not { } json)
-            return;
-        try
-        {
-            (isActivated, isClaimed, count) = StateJson.Parse<QuestProgress>(json);
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"The progress of the quest \"{name}\" is unreadable: {exception.Message}");
-        }
+        if (
+            DamagedFile.ReadText(FilePath, json => (QuestProgress?)StateJson.Parse<QuestProgress>(json)) is { } progress
+        )
+            (isActivated, isClaimed, count) = progress;
     }
 
     /// <summary>For counting, which comes with every tap and merge and must not wait for the disk.</summary>

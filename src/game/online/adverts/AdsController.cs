@@ -107,18 +107,10 @@ public sealed partial class AdsController : Singleton<AdsController>
 
     bool ReadData()
     {
-        if (!File.Exists(dataPath))
+        if (DamagedFile.Read(dataPath, AdsDataFile.Decode) is not { } stored)
             return false;
-        try
-        {
-            adsDataCollection = AdsDataFile.Decode(File.ReadAllBytes(dataPath));
-            return true;
-        }
-        catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsFileFailure(exception))
-        {
-            Log.Error(exception.Message);
-            return false;
-        }
+        adsDataCollection = stored;
+        return true;
     }
 
     void WriteData() => AtomicFile.TryWrite(dataPath, AdsDataFile.Encode(adsDataCollection));

@@ -49,7 +49,7 @@ public sealed partial class DataController
         catch (Exception exception)
         {
             Log.Warning($"The save is unusable, so a new game starts: {exception.Message}");
-            saveFile.MoveAside();
+            saveFile.MoveAside(exception.Message);
             StartWithoutSave();
         }
     }

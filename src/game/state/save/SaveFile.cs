@@ -47,7 +47,7 @@ public sealed class SaveFile(Run run, string path, string key)
     public void Write(GameData state, bool inBackground = false)
     {
         if (holdsDamagedSave)
-            MoveAside();
+            MoveAside("it could not be moved before");
         if (holdsDamagedSave)
             return;
         string text = Utils.XOROperator(state.ToJson(), key);
@@ -58,13 +58,9 @@ public sealed class SaveFile(Run run, string path, string key)
     }
 
     /// <summary>Keeps an unreadable save under another name. Until that has worked, nothing overwrites it.</summary>
-    public void MoveAside()
+    public void MoveAside(string problem)
     {
         file.Flush();
-        string name = $"{path}.damaged-{Run.Current.WallNow:yyyyMMdd-HHmmss}";
-        string target = name;
-        for (int copy = 2; File.Exists(target); copy++)
-            target = $"{name}-{copy}";
-        holdsDamagedSave = Exists && !AtomicFile.TryMove(path, target);
+        holdsDamagedSave = Exists && !DamagedFile.KeepAside(path, problem);
     }
 }
