@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -5,24 +6,34 @@ using Vyk.Models;
 
 namespace Quillonmoor.Standins;
 
-/// <summary>The loopback backend's users, one for each device and a file for each. Only digests of tokens are kept.</summary>
+/// <summary>
+/// The loopback backend's users, one for each device and a file for each. Only digests of tokens are kept. Another
+/// game's backend may share the folder, so each change to a user's file is made holding that user's lock file.
+/// </summary>
 sealed class BackendAccounts(string folder, TimeProvider clock)
 {
     const int UserIdLength = 16;
     const int TokensKept = 32;
 
-    readonly Lock gate = new();
+    static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(5);
 
-    public LoginResponse LogIn(string deviceId)
+    readonly Lock gate = new();
+    readonly Queue<DateTimeOffset> newUsers = [];
+
+    /// <summary>None when the user is new and too many have been made in the last minute.</summary>
+    public LoginResponse? LogIn(string deviceId)
     {
         string userId = Digest(deviceId)[..UserIdLength];
         // The token begins with its user's id, which says whose file to look in.
         string token = userId + RandomNumberGenerator.GetHexString(48, lowercase: true);
-        long now = clock.GetUtcNow().UtcTicks;
+        var now = clock.GetUtcNow();
         lock (gate)
         {
+            using var held = Hold(userId);
             var known = Read(userId);
-            var account = known ?? new(now, [], []);
+            if (known is null && !MayAdd(now))
+                return null;
+            var account = known ?? new(now.UtcTicks, [], []);
             Write(
                 userId,
                 account with
@@ -33,7 +44,7 @@ sealed class BackendAccounts(string folder, TimeProvider clock)
             return new()
             {
                 accessToken = token,
-                utcTime = now,
+                utcTime = now.UtcTicks,
                 userId = userId,
                 isNew = known is null,
                 allowTracking = true,
@@ -57,6 +68,7 @@ sealed class BackendAccounts(string folder, TimeProvider clock)
     {
         lock (gate)
         {
+            using var held = Hold(userId);
             if (Read(userId) is not { } account || account.UsedCodes.Contains(code))
                 return false;
             Write(userId, account with { UsedCodes = [.. account.UsedCodes, code] });
@@ -64,19 +76,42 @@ sealed class BackendAccounts(string folder, TimeProvider clock)
         }
     }
 
-    Account? Read(string userId)
+    Account? Read(string userId) =>
+        DamagedFile.ReadText(
+            PathOf(userId),
+            json =>
+                JsonSerializer.Deserialize<Account>(json) is { TokenDigests: not null, UsedCodes: not null } account
+                    ? account
+                    : null
+        );
+
+    bool MayAdd(DateTimeOffset now)
     {
-        try
+        while (newUsers.TryPeek(out var made) && now - made >= TimeSpan.FromMinutes(1))
+            newUsers.Dequeue();
+        if (newUsers.Count >= LoopbackBackend.NewUsersPerMinute)
+            return false;
+        newUsers.Enqueue(now);
+        return true;
+    }
+
+    /// <exception cref="IOException">Another process has held the lock for too long.</exception>
+    FileStream Hold(string userId)
+    {
+        Directory.CreateDirectory(folder);
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(1))
         {
-            return
-                JsonSerializer.Deserialize<Account>(AtomicFile.ReadText(PathOf(userId)) ?? "null")
-                    is { TokenDigests: not null, UsedCodes: not null } account
-                ? account
-                : null;
-        }
-        catch (JsonException)
-        {
-            return null;
+            try
+            {
+                // Kept, not deleted: a lock file removed while another waits for it would let a third take a new one.
+                return new FileStream(
+                    Path.Combine(folder, userId + ".lock"),
+                    FileMode.OpenOrCreate,
+                    FileAccess.Write,
+                    FileShare.None
+                );
+            }
+            catch (IOException) when (waited.Elapsed < LockPatience) { }
         }
     }
 

@@ -19,16 +19,21 @@ sealed class GiftCodes(string path)
 
         """;
 
-    public void WriteSampleIfMissing()
-    {
-        if (!File.Exists(path))
-            AtomicFile.TryWrite(path, Sample);
-    }
+    /// <summary>Writes the sample where there is no file, or only a damaged one, which is kept aside.</summary>
+    public void Prepare() => Read();
 
     /// <summary>The code's pack as JSON text, whatever the code's case; none for an unknown code.</summary>
-    public string? Find(string code) =>
-        (
-            JsonNode.Parse(AtomicFile.ReadText(path) ?? "{}", new() { PropertyNameCaseInsensitive = true })
-            as JsonObject
-        )?[code]?.ToJsonString();
+    public string? Find(string code) => Read()?[code]?.ToJsonString();
+
+    JsonObject? Read()
+    {
+        if (!File.Exists(path))
+            return AtomicFile.TryWrite(path, Sample) ? Parse(Sample) : null;
+        if (DamagedFile.ReadText(path, Parse) is { } codes)
+            return codes;
+        return File.Exists(path) || !AtomicFile.TryWrite(path, Sample) ? null : Parse(Sample);
+    }
+
+    static JsonObject? Parse(string json) =>
+        JsonNode.Parse(json, new() { PropertyNameCaseInsensitive = true }) as JsonObject;
 }

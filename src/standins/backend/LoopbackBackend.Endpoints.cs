@@ -10,6 +10,15 @@ namespace Quillonmoor.Standins;
 
 public sealed partial class LoopbackBackend
 {
+    /// <summary>Far above the largest batch of events that the game sends.</summary>
+    public const int LargestBody = 256 * 1024;
+
+    /// <summary>Far more than the devices that a person starts in a minute, and far fewer than a flood makes.</summary>
+    public const int NewUsersPerMinute = 20;
+
+    /// <summary>A report's line in the log; the body of a longer one is left out.</summary>
+    public const int LongestLogLine = 16 * 1024;
+
     readonly Lazy<MessagePackSerializerOptions> codecs = new(VykSerializer.CreateOptions);
 
     void MapEndpoints(WebApplication app)
@@ -41,51 +50,83 @@ public sealed partial class LoopbackBackend
         Guarded("POST", "/api/tester/check/appinfo", call => Noted(call));
 
         void Open(string method, string path, Func<Call, IResult> answer) =>
-            app.MapMethods(path, [method], http => Answer(http, answer));
+            app.MapMethods(path, [method], http => Answer(http, answer, guarded: false));
 
         void Guarded(string method, string path, Func<Call, IResult> answer) =>
-            Open(
-                method,
-                path,
-                call =>
-                    Fault != BackendFault.RefusesTokens && accounts.UserOf(call.BearerToken) is { } user
-                        ? answer(call with { User = user })
-                        : Failure(401, "The token is missing or wrong.")
-            );
+            app.MapMethods(path, [method], http => Answer(http, answer, guarded: true));
     }
 
-    async Task Answer(HttpContext http, Func<Call, IResult> answer)
+    /// <summary>
+    /// Refuses a stranger before taking in a byte of the body, and a body past <see cref="LargestBody"/> before taking
+    /// in the rest of it.
+    /// </summary>
+    async Task Answer(HttpContext http, Func<Call, IResult> answer, bool guarded)
     {
-        using var body = new MemoryStream();
-        await http.Request.Body.CopyToAsync(body);
-        IResult result;
-        try
-        {
-            using var pass = files.TryEnter();
-            result = pass is null ? Results.StatusCode(503) : answer(new(http, body.ToArray()));
-        }
-        catch (Exception failure) when (failure is JsonException or MessagePackSerializationException)
-        {
-            result = Failure(400, "The request is malformed.");
-        }
+        var call = new Call(http, []);
+        if (guarded && Fault != BackendFault.RefusesTokens)
+            call = call with { User = OnFiles(() => accounts.UserOf(call.BearerToken)) ?? "" };
+        var result =
+            guarded && call.User.Length == 0 ? Failure(401, "The token is missing or wrong.")
+            : await ReadBody(http) is not { } body ? Failure(413, "The request is too large.")
+            : OnFiles(() => Attempt(() => answer(call with { Body = body }))) ?? Results.StatusCode(503);
         await result.ExecuteAsync(http);
     }
 
+    /// <summary>None once the server has been told to leave its files alone.</summary>
+    T? OnFiles<T>(Func<T?> work)
+        where T : class
+    {
+        using var pass = files.TryEnter();
+        return pass is null ? null : work();
+    }
+
+    static async Task<byte[]?> ReadBody(HttpContext http)
+    {
+        if (http.Request.ContentLength > LargestBody)
+            return null;
+        using var body = new MemoryStream();
+        byte[] buffer = new byte[16 * 1024];
+        for (int read; (read = await http.Request.Body.ReadAsync(buffer, http.RequestAborted)) > 0; )
+        {
+            if (body.Length + read > LargestBody)
+                return null;
+            body.Write(buffer, 0, read);
+        }
+        return body.ToArray();
+    }
+
+    static IResult Attempt(Func<IResult> answer)
+    {
+        try
+        {
+            return answer();
+        }
+        catch (Exception failure) when (failure is JsonException or MessagePackSerializationException)
+        {
+            return Failure(400, "The request is malformed.");
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            // Another game on the same folder holds a user's file, or the disk refused.
+            return Failure(503, "The server is busy.");
+        }
+    }
+
     IResult GameLogin(Call call) =>
-        VykJson.FromJson<LoginInfo>(call.Text) is { } device && device.IsValid()
-            ? Results.Text(
-                new JsonObject { ["accessToken"] = accounts.LogIn(device.deviceId).accessToken }.ToJsonString(),
-                Http.Json
-            )
-            : Failure(400, "The login is incomplete.");
+        VykJson.FromJson<LoginInfo>(call.Text) is not { } device || !device.IsValid()
+            ? Failure(400, "The login is incomplete.")
+        : accounts.LogIn(device.deviceId) is { } login
+            ? Results.Text(new JsonObject { ["accessToken"] = login.accessToken }.ToJsonString(), Http.Json)
+        : TooManyUsers();
 
     IResult LibraryLogin(Call call) =>
-        MessagePackSerializer.Deserialize<LoginInfo?>(call.Body, codecs.Value) is { } device && device.IsValid()
-            ? Results.Bytes(
-                MessagePackSerializer.Serialize(accounts.LogIn(device.deviceId), codecs.Value),
-                RequestInfo.MessagePackContentType
-            )
-            : Failure(400, "The login is incomplete.");
+        MessagePackSerializer.Deserialize<LoginInfo?>(call.Body, codecs.Value) is not { } device || !device.IsValid()
+            ? Failure(400, "The login is incomplete.")
+        : accounts.LogIn(device.deviceId) is { } login
+            ? Results.Bytes(MessagePackSerializer.Serialize(login, codecs.Value), RequestInfo.MessagePackContentType)
+        : TooManyUsers();
+
+    static IResult TooManyUsers() => Failure(429, "Too many new users; try again in a minute.");
 
     IResult Events(Call call)
     {
@@ -140,7 +181,13 @@ public sealed partial class LoopbackBackend
             ["request"] = request.Path.Value + request.QueryString.Value,
             ["body"] = body,
         };
-        log.Append(line.ToJsonString());
+        string text = line.ToJsonString();
+        if (text.Length > LongestLogLine)
+        {
+            line["body"] = new JsonObject { ["leftOut"] = $"{call.Body.Length} bytes" };
+            text = line.ToJsonString();
+        }
+        log.Append(text);
         return Results.Text("1");
     }
 

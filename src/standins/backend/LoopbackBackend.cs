@@ -102,7 +102,7 @@ public sealed partial class LoopbackBackend : IDisposable
         stopping.Token.ThrowIfCancellationRequested();
         using (var pass = files.TryEnter())
             if (pass is not null)
-                giftCodes.WriteSampleIfMissing();
+                giftCodes.Prepare();
         await app.RunAsync(stopping.Token);
     }
 
