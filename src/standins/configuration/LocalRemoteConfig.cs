@@ -23,7 +23,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     {
         this.run = run;
         activePath = Path.Combine(run.DataDir, "remote-config.active.json");
-        active = Read(activePath);
+        // Activating replaces this file, so a damaged one is kept aside first.
+        active = DamagedFile.ReadText(activePath, Parse) ?? [];
     }
 
     public async Task<DependencyStatus> CheckAndFixDependencies()
@@ -41,7 +42,11 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         await Latency("fetchMilliseconds");
         if (run.Settings.GetBool(Switches + "offline"))
             throw new IOException("The remote configuration cannot be reached.");
-        fetched = Read(Path.Combine(run.ServicesDir, FileName));
+        // The served file is the tester's, and nothing replaces it: a damaged one is a failed fetch.
+        string path = Path.Combine(run.ServicesDir, FileName);
+        fetched =
+            Parse(AtomicFile.ReadText(path) ?? "{}")
+            ?? throw new JsonException($"{Path.GetFileName(path)} must hold an object.");
         fetchedAt = run.Time.Real;
     }
 
@@ -61,9 +66,6 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     Wait Latency(string setting) => run.Delay((int)run.Settings.GetNumber(Switches + setting));
 
-    static JsonObject Read(string path) =>
-        DamagedFile.ReadText(
-            path,
-            text => JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
-        ) ?? [];
+    static JsonObject? Parse(string json) =>
+        JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
 }
