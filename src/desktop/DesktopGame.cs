@@ -15,7 +15,10 @@ public static class DesktopGame
         var warmUp = Game.WarmUpDrawing();
         var reading = Task.Run(() => Settings.Load(RunOptions.BuiltInContent, options.DataDir));
         using var display = new Display();
-        var settings = CheckSettings(reading);
+        var settings = CheckSettings(reading, options.DataDir);
+        DataFolder.CheckFiles(options.DataDir);
+        if (options.ServicesDir is { } services)
+            DataFolder.CheckWritable(services, "services folder");
         using var claim = DataFolder.Claim(options.DataDir);
         using var window = new GameWindow(options.Size ?? display.TallestPortrait);
         // The boot screen's sky, or the window would be black until the first frame.
@@ -82,16 +85,21 @@ public static class DesktopGame
         Game.Launch(run);
     }
 
-    static Settings CheckSettings(Task<Settings> reading)
+    static Settings CheckSettings(Task<Settings> reading, string dataDir)
     {
+        Settings settings;
         try
         {
-            return reading.GetAwaiter().GetResult();
+            settings = reading.GetAwaiter().GetResult();
         }
         catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsFileFailure(exception))
         {
             throw new LaunchException(exception.Message);
         }
+        // The built-in values are right, so what is wrong comes from the data folder's file.
+        return SettingsCheck.Problem(settings) is { } problem
+            ? throw new LaunchException($"{Path.Combine(dataDir, Settings.FileName)}: {problem}")
+            : settings;
     }
 
     static async Task ShowIcon(GameWindow window, Task<SKImage> drawing)

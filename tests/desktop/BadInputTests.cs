@@ -40,14 +40,44 @@ public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.Contains(named, Assert.Throws<LaunchException>(() => LaunchOptions.Parse(options.Split(' '))).Message);
 
     [Theory]
-    [InlineData("{ \"saveKey\":\n")]
-    [InlineData("[]")]
-    [InlineData("""{ "saveKey": 7 }""")]
-    public void Malformed_settings_are_named(string json)
+    [InlineData("{ \"saveKey\":\n", "settings.json is malformed")]
+    [InlineData("[]", "settings.json is malformed")]
+    [InlineData("""{ "saveKey": 7 }""", "settings.json is malformed")]
+    [InlineData("""{ "backend": { "use": "cloud" } }""", "settings.json: \"backend.use\" must be one of")]
+    [InlineData("""{ "backend": { "use": null } }""", "\"backend.use\"")]
+    [InlineData("""{ "standIns": { "backend": { "fault": "sometimes" } } }""", "\"standIns.backend.fault\"")]
+    [InlineData("""{ "standIns": { "accounts": { "google": "unsupported" } } }""", "\"standIns.accounts.google\"")]
+    [InlineData("""{ "standIns": { "adverts": { "banner": "showFails" } } }""", "\"standIns.adverts.banner\"")]
+    [InlineData("""{ "VykSettings": { "requestTimeOut": -1 } }""", "\"VykSettings.requestTimeOut\" must be a whole")]
+    [InlineData("""{ "standIns": { "adverts": { "loadMilliseconds": 0.5 } } }""", "loadMilliseconds")]
+    [InlineData("""{ "backend": { "hosts": { "game": "http://elsewhere.example" } } }""", "\"backend.hosts.game\"")]
+    [InlineData("""{ "backend": { "hosts": { "config": "config" } } }""", "\"backend.hosts.config\"")]
+    public void Wrong_settings_are_named(string json, string named)
     {
         AtomicFile.Write(Path.Combine(DataDir, "settings.json"), json);
 
-        AssertRefused("settings.json", DataDir, display.Name);
+        AssertRefused(named, DataDir, display.Name);
+    }
+
+    [Theory]
+    [InlineData("data.dat")]
+    [InlineData("prefs.json")]
+    public void A_folder_where_the_game_keeps_a_file_is_refused(string name)
+    {
+        Directory.CreateDirectory(Path.Combine(DataDir, name));
+
+        AssertRefused($"{name} is a folder", DataDir, display.Name);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("inside")]
+    public void A_services_folder_that_is_a_file_or_lies_in_one_is_refused(string below)
+    {
+        string file = Path.Combine(folder, "services");
+        File.WriteAllText(file, "");
+
+        AssertRefused("is a file", DataDir, display.Name, ["--services-dir", Path.Combine(file, below)]);
     }
 
     [Fact]

@@ -33,6 +33,46 @@ public static class DataFolder
         }
     }
 
+    /// <summary>Refuses a folder in the place of a file that the game keeps there.</summary>
+    /// <exception cref="LaunchException">One is a folder.</exception>
+    public static void CheckFiles(string path)
+    {
+        foreach (string name in Files)
+            if (Directory.Exists(Path.Combine(path, name)))
+                throw new LaunchException($"{Path.Combine(path, name)} is a folder, where the game keeps a file.");
+    }
+
+    /// <summary>Checks, changing nothing, that the folder is one or can be made, and that it takes files.</summary>
+    /// <exception cref="LaunchException">It is a file, or lies in one, or cannot be written to.</exception>
+    public static void CheckWritable(string path, string what)
+    {
+        string existing = Path.GetFullPath(path);
+        for (; !Directory.Exists(existing); existing = Path.GetDirectoryName(existing)!)
+            if (File.Exists(existing))
+                throw new LaunchException($"The {what} {path} cannot be made: {existing} is a file.");
+        try
+        {
+            File.Create(Path.Combine(existing, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            throw new LaunchException($"The {what} {path} cannot be written to: {exception.Message}");
+        }
+    }
+
+    // The files of the data folder that the game reads or writes whole.
+    static readonly string[] Files =
+    [
+        State.SaveFile.FileName,
+        Settings.FileName,
+        "prefs.json",
+        "device-id",
+        "credentials.dat",
+        Online.AdsDataFile.Name,
+        "game.log",
+        "lock",
+    ];
+
     // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
     static int SharingViolation =>
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020)

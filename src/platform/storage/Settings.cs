@@ -9,7 +9,7 @@ namespace Quillonmoor.Platform;
 /// </summary>
 public sealed class Settings
 {
-    const string FileName = "settings.json";
+    public const string FileName = "settings.json";
 
     readonly JsonObject root = [];
 

@@ -8,8 +8,10 @@ public sealed class SaveFile(Run run, string path, string key)
     readonly BackgroundFile file = new(run, path);
     bool holdsDamagedSave;
 
+    public const string FileName = "data.dat";
+
     public static SaveFile Of(Run run) =>
-        new(run, System.IO.Path.Combine(run.DataDir, "data.dat"), run.Settings.GetString("saveKey"));
+        new(run, System.IO.Path.Combine(run.DataDir, FileName), run.Settings.GetString("saveKey"));
 
     public string Path => path;
     public bool Exists => File.Exists(path);
