@@ -32,37 +32,29 @@ public sealed class CredentialTests : IDisposable
             Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(Path.Combine(game.DataDir, "keys")));
     }
 
-    [Fact]
-    public void Secrets_whose_keys_are_lost_count_as_none_and_can_be_set_again()
-    {
-        Credentials.Set("token", "first");
-        game.Kill();
-        Directory.Delete(Path.Combine(game.DataDir, "keys"), recursive: true);
-
-        Launch();
-        Assert.Equal("", Credentials.Get("token"));
-        Credentials.Set("token", "second");
-        game.Kill();
-        Launch();
-
-        Assert.Equal("second", Credentials.Get("token"));
-    }
-
     [Theory]
+    [InlineData("no keys", 0)]
     [InlineData("keys", 0)]
     [InlineData("keys", 1)]
     [InlineData("credentials.dat", 0)]
     [InlineData("credentials.dat", 1)]
-    public void A_damaged_key_or_secrets_file_is_kept_aside_and_the_store_works_again(string damaged, int cut)
+    public void Secrets_whose_keys_or_file_are_lost_or_damaged_count_as_none_and_can_be_set_again(
+        string damaged,
+        int thirdsKept
+    )
     {
         Credentials.Set("token", "first");
         game.Kill();
+        string keys = Path.Combine(game.DataDir, "keys");
         string path =
-            damaged == "keys"
-                ? Directory.GetFiles(Path.Combine(game.DataDir, "keys"), "*.xml").Single()
-                : Path.Combine(game.DataDir, damaged);
+            damaged == "credentials.dat"
+                ? Path.Combine(game.DataDir, damaged)
+                : Directory.GetFiles(keys, "*.xml").Single();
         byte[] whole = File.ReadAllBytes(path);
-        File.WriteAllBytes(path, whole[..(whole.Length * cut / 3)]);
+        if (damaged == "no keys")
+            Directory.Delete(keys, recursive: true);
+        else
+            File.WriteAllBytes(path, whole[..(whole.Length * thirdsKept / 3)]);
 
         Launch();
         Assert.Equal("", Credentials.Get("token"));
@@ -71,10 +63,9 @@ public sealed class CredentialTests : IDisposable
         Launch();
 
         Assert.Equal("second", Credentials.Get("token"));
-        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*"));
-        // What the lost key had locked is kept too, though no key opens it any more.
-        if (damaged == "keys")
-            Assert.Single(Directory.GetFiles(game.DataDir, "credentials.dat.damaged-*"));
+        // The secrets are kept aside too when no key opens them any more.
+        Assert.Single(Directory.GetFiles(game.DataDir, "credentials.dat.damaged-*"));
+        Assert.Equal(damaged == "keys" ? 1 : 0, Directory.GetFiles(keys, "*.damaged-*").Length);
     }
 
     void Launch()
