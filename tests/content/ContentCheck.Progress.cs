@@ -5,9 +5,6 @@ sealed partial class ContentCheck
     const int TopLevel = 25;
     const int ItemsOnAnOrderCard = 2;
 
-    /// <summary>The levels that bring the market, the ovens and the coffee makers, while the lessons run.</summary>
-    const int EarlyLevel = 5;
-
     IEnumerable<(GameTask Row, Place At)> OrderRows => Rows("task_data", content.Orders, order => order.TaskID);
 
     IEnumerable<(LevelReward Row, Place At)> LevelRows =>
@@ -89,8 +86,6 @@ sealed partial class ContentCheck
         foreach (var (order, at) in OrderRows)
         {
             int level = Enumerable.Range(1, TopLevel).First(order.IsUnlockedAt);
-            if (level > EarlyLevel)
-                continue;
             int orders = level == 1 ? 0 : content.Levels.levelRewards[level - 2].rewardsProgress[^1].taskCount;
             foreach (var item in order.CompleteCondition)
                 at.Require(
