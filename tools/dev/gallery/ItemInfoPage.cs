@@ -22,6 +22,7 @@ public sealed class ItemInfoPage : IGalleryPage
             ("sub-type", Item("12_2_5", (0, 6))),
             ("web", Webbed("8_1_5", (0, 3))),
             ("bubble", Bubble("3_1_3", (0, 4))),
+            ("part", Item("6_1_3", (1, 3))),
             ("chest", Item("23_6_3", (1, 0))),
         ];
         using var game = TestGame.OnBoard(
