@@ -93,6 +93,24 @@ public sealed class CloudSaveTests : IDisposable
         AssertUntouched(PlayOn(game), cloudFile, document);
     }
 
+    [Fact]
+    public void A_damaged_account_is_kept_aside_and_signing_in_makes_another()
+    {
+        string account = Path.Combine(Services, "accounts", "users", "Marlow-Google");
+        File.WriteAllText(account, "0f3a");
+
+        first.SignIn();
+
+        Assert.True(first.IsSignedIn);
+        Assert.NotEqual(cloudFile, first.CloudFile);
+        Assert.Equal(
+            "0f3a",
+            File.ReadAllText(
+                Assert.Single(Directory.GetFiles(Path.GetDirectoryName(account)!, "Marlow-Google.damaged-*"))
+            )
+        );
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
