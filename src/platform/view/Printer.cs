@@ -31,6 +31,7 @@ sealed class Printer : IDisposable
     readonly SKRoundRect hole = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly TexturePages pages = new();
+    bool firstFrame = true;
 
     /// <summary>Paints strictly back to front, as a reference for the order that <see cref="Group"/> chooses.</summary>
     internal bool KeepsOrder { get; init; }
@@ -42,11 +43,15 @@ sealed class Printer : IDisposable
     readonly List<int> order = [];
     int[] next = [];
 
-    /// <summary>Has the frame's small drawings ready on shared textures, when the canvas is on a graphics device.</summary>
+    /// <summary>
+    /// Has the frame's small drawings ready on shared textures, when the canvas is on a graphics device. The first
+    /// frame draws them as they are: making the pages costs it more than they save, and the window waits for it.
+    /// </summary>
     public void Prepare(SKCanvas canvas, ReadOnlySpan<Stamp> stamps)
     {
-        if (canvas.Context is { } gpu)
+        if (canvas.Context is { } gpu && !firstFrame)
             pages.Take(gpu, stamps);
+        firstFrame = false;
     }
 
     public void Dispose() => pages.Dispose();
