@@ -34,6 +34,19 @@ public sealed class BuyEnergyTests : IDisposable
     }
 
     [Fact]
+    public void A_refill_killed_with_its_reward_up_keeps_its_energy_its_price_and_its_count()
+    {
+        Open();
+        game.Tap("BuyEnergy/GemButton");
+        game.Kill();
+        game.Start();
+
+        Assert.Equal((35, 220), (game.Data.Gem, game.Data.Energy));
+        Open();
+        Assert.Equal(["x10"], game.Texts("BuyEnergy/GemButton"));
+    }
+
+    [Fact]
     public void An_advert_pays_only_when_watched_and_is_offered_again_after_its_cooldown()
     {
         Open();

@@ -90,9 +90,12 @@ public sealed class BuyEnergyController : Behaviour, IMessageHandle
 
     void Refill(int energy, string source)
     {
-        DataController.Instance.Earn(CollectibleId.Energy, energy, source);
-        DataController.Instance.SaveData(postData: true);
-        RewardPanelController.Spawn(Pack.Of(new KeyValue(CollectibleId.Energy, energy)), shouldClaimReward: false);
+        // The screen's grant writes the count of refills along with the energy and its price.
+        RewardPanelController.Spawn(
+            Pack.Of(new KeyValue(CollectibleId.Energy, energy)),
+            shouldClaimReward: true,
+            source: source
+        );
         OnHide();
     }
 }
