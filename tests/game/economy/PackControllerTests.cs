@@ -82,40 +82,61 @@ public class GrantJournalTests
         AfterTheSave,
     }
 
+    public enum Kept
+    {
+        InThePreferences,
+        InAFile,
+        InTheSave,
+    }
+
     [Theory]
-    [InlineData(Killed.BeforeTheClaimFile, true)]
-    [InlineData(Killed.BeforeTheSave, false)]
-    [InlineData(Killed.BeforeTheSave, true)]
-    [InlineData(Killed.AfterTheSave, true)]
-    public void A_kill_at_any_step_of_a_grant_leaves_it_paid_once_with_its_claim_or_neither(
-        Killed moment,
-        bool claimsInAFile
-    )
+    [InlineData(Killed.BeforeTheClaimFile, Kept.InAFile)]
+    [InlineData(Killed.BeforeTheSave, Kept.InThePreferences)]
+    [InlineData(Killed.BeforeTheSave, Kept.InAFile)]
+    [InlineData(Killed.BeforeTheSave, Kept.InTheSave)]
+    [InlineData(Killed.AfterTheSave, Kept.InAFile)]
+    [InlineData(Killed.AfterTheSave, Kept.InTheSave)]
+    public void A_kill_at_any_step_of_a_grant_leaves_it_paid_once_with_its_claim_or_neither(Killed moment, Kept kept)
     {
         using var game = TestGame.OnMap();
         int gems = game.Data.Gem;
+        int claimsInTheSave = game.Data.GetGameData().taskRewardsProgress;
         var pack = Pack.Of(new KeyValue(CollectibleId.Gem, 5), new KeyValue("2_1_3", 1));
         string claimFile = Path.Combine(game.DataDir, "claim.json");
-        var claim = claimsInAFile
-            ? new Claim(
+        var claim = kept switch
+        {
+            Kept.InAFile => new Claim(
                 claimFile,
                 moment == Killed.BeforeTheClaimFile ? () => { } : () => File.WriteAllText(claimFile, "1")
-            )
-            : null;
+            ),
+            Kept.InTheSave => Claim.InSave,
+            _ => null,
+        };
 
-        game.Run.Prefs.SetInt(PrefsClaim, 1);
+        if (kept == Kept.InTheSave)
+            game.Data.GetGameData().taskRewardsProgress++;
+        else
+            game.Run.Prefs.SetInt(PrefsClaim, 1);
         if (moment == Killed.AfterTheSave)
             PackController.ConsumeProduct(pack, claim: claim);
         else
             GrantJournal.Note(pack, null, claim);
         game.Kill();
-        Assert.Contains(GrantJournal.KEY, File.ReadAllText(Path.Combine(game.DataDir, "prefs.json")));
+        if (kept != Kept.InTheSave)
+            Assert.Contains(GrantJournal.KEY, File.ReadAllText(Path.Combine(game.DataDir, "prefs.json")));
         game.Start();
 
-        bool claimed = claimsInAFile ? File.Exists(claimFile) : game.Run.Prefs.GetInt(PrefsClaim) == 1;
+        bool claimed = kept switch
+        {
+            Kept.InAFile => File.Exists(claimFile),
+            Kept.InTheSave => game.Data.GetGameData().taskRewardsProgress == claimsInTheSave + 1,
+            _ => game.Run.Prefs.GetInt(PrefsClaim) == 1,
+        };
         int paid = claimed ? 1 : 0;
         Assert.Equal((gems + 5 * paid, paid), (game.Data.Gem, game.Queue.Count(id => id == "2_1_3")));
-        Assert.Equal(moment != Killed.BeforeTheClaimFile, claimed);
+        bool claimWritten =
+            kept == Kept.InTheSave ? moment == Killed.AfterTheSave : moment != Killed.BeforeTheClaimFile;
+        Assert.Equal(claimWritten, claimed);
         Assert.False(game.Run.Prefs.Has(GrantJournal.KEY));
     }
 }

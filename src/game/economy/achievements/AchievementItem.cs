@@ -53,6 +53,6 @@ public sealed class AchievementItem
         if (!CanClaimReward())
             return;
         Data.GetGameData().achievementsProgress.Add(itemFamilyId);
-        RewardPanelController.Spawn(reward, shouldClaimReward: true, canDoubleReward: true);
+        RewardPanelController.Spawn(reward, shouldClaimReward: true, canDoubleReward: true, claim: Claim.InSave);
     }
 }

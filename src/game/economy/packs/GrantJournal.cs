@@ -29,9 +29,14 @@ public sealed class GrantJournal
 
     static Prefs Prefs => Run.Current.Prefs;
 
-    /// <summary>Notes a grant about to be paid, and then writes its claim, if that lives in a file of its own.</summary>
+    /// <summary>
+    /// Notes a grant about to be paid, and then writes its claim, if that lives in a file of its own. A claim in the save
+    /// needs no note, and gets none.
+    /// </summary>
     public static void Note(Pack pack, string? source, Claim? claim)
     {
+        if (claim is { IsInSave: true })
+            return;
         string saved = DataController.Instance.SavedFingerprint();
         var journal = Read() is { } open && open.save == saved ? open : new GrantJournal { save = saved };
         journal.grants.Add(

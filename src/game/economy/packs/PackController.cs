@@ -10,7 +10,10 @@ public sealed partial class PackController
     /// </summary>
     /// <param name="pack">Checked whole first: one malformed entry is logged, and nothing is granted.</param>
     /// <param name="source">Where it came from, for analytics.</param>
-    /// <param name="claim">A claim kept in a file of its own, written between the note of the grant and the grant.</param>
+    /// <param name="claim">
+    /// A claim kept in a file of its own, written between the note of the grant and the grant; <see cref="Claim.InSave"/>
+    /// for one made in the state, which the save writes with the pack; none for one in the preferences or elsewhere.
+    /// </param>
     /// <returns>Whether it was granted.</returns>
     public static bool ConsumeProduct(Pack pack, string? source = null, Claim? claim = null)
     {

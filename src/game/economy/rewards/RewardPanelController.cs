@@ -42,7 +42,7 @@ public sealed class RewardPanelController : Behaviour
     /// already granted.
     /// </param>
     /// <param name="source">Where the pack came from, for analytics.</param>
-    /// <param name="claim">A claim kept in a file of its own, which the grant writes.</param>
+    /// <param name="claim">Where the claim is kept, as for <see cref="PackController.ConsumeProduct"/>.</param>
     public static RewardPanelController Spawn(
         Pack pack,
         bool shouldClaimReward,

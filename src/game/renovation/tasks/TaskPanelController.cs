@@ -42,7 +42,7 @@ public sealed class TaskPanelController : Behaviour
             return;
         var reward = progressRewards[Claimed].rewards;
         DataController.Instance.GetGameData().taskRewardsProgress++;
-        RewardPanelController.Spawn(reward, shouldClaimReward: true);
+        RewardPanelController.Spawn(reward, shouldClaimReward: true, claim: Claim.InSave);
         InitProgressBar();
     }
 

@@ -87,7 +87,7 @@ public sealed partial class LevelPanelController : Singleton<LevelPanelControlle
         int level = GetCurrentLevel();
         string levelName = level.ToString(CultureInfo.InvariantCulture);
         var pack = new Pack { PackID = ChestPackPrefix + levelName, Items = [.. milestone.rewards] };
-        LevelRewardPanelController.Spawn(pack, shouldClaimReward: true, itemQueueHolder);
+        LevelRewardPanelController.Spawn(pack, shouldClaimReward: true, itemQueueHolder, Claim.InSave);
         DataController.Instance.ReCheckGameTask();
 
         if (FirebaseServiceController.Instance.IsTestDevice())

@@ -28,11 +28,17 @@ public sealed class LevelRewardPanelController : Behaviour
     /// The pack is granted and saved at once, along with the claim made before; the chest only shows it.
     /// </param>
     /// <param name="queueItemRoot">Where the items among the rewards fly to.</param>
-    public static LevelRewardPanelController Spawn(Pack packData, bool shouldClaimReward, Node queueItemRoot)
+    /// <param name="claim">Where the claim is kept, as for <see cref="PackController.ConsumeProduct"/>.</param>
+    public static LevelRewardPanelController Spawn(
+        Pack packData,
+        bool shouldClaimReward,
+        Node queueItemRoot,
+        Claim? claim = null
+    )
     {
         var panel = new LevelRewardPanelController(queueItemRoot);
         panel.Init(packData);
-        if (shouldClaimReward && PackController.ConsumeProduct(panel.pack))
+        if (shouldClaimReward && PackController.ConsumeProduct(panel.pack, claim: claim))
         {
             RewardFlights.Hold(panel.pack);
             panel.isHeld = true;
