@@ -5,13 +5,16 @@ public sealed class ScriptedAdverts : IAdsInterface
 {
     (Action? OnEarned, Action? OnClosed)? open;
 
+    /// <summary>The reward of the latest rewarded advert, until it is paid or the advert closes unwatched.</summary>
+    Action? unpaid;
+
     public bool HasRewarded { get; set; } = true;
     public bool HasInterstitial { get; set; }
     public bool IsShowing => open is not null;
 
     public bool IsVideoRewardAdsReady() => HasRewarded && !IsShowing;
 
-    public void ShowVideoAds(Action? onEarned, Action? onClosed) => open = (onEarned, onClosed);
+    public void ShowVideoAds(Action? onEarned, Action? onClosed) => (open, unpaid) = ((onEarned, onClosed), onEarned);
 
     public bool IsInterstitialAdsReady() => HasInterstitial && !IsShowing;
 
@@ -25,17 +28,41 @@ public sealed class ScriptedAdverts : IAdsInterface
 
     public void Close(bool watched)
     {
-        var (onEarned, onClosed) = open ?? throw new InvalidOperationException("No advert is showing.");
-        open = null;
         if (watched)
-            onEarned?.Invoke();
+            Take()?.Invoke();
+        Closing(pays: false);
+    }
+
+    /// <summary>Pays the reward and leaves the advert open, as a network does a little before the close.</summary>
+    public void Earn()
+    {
+        var pay = Take() ?? throw new InvalidOperationException("No advert has a reward to pay.");
+        pay();
+    }
+
+    Action? Take()
+    {
+        var pay = unpaid;
+        unpaid = null;
+        return pay;
+    }
+
+    /// <summary>Closes the advert, and leaves its reward to a later <see cref="Earn"/>, as some networks report it.</summary>
+    public void CloseBeforePaying() => Closing(pays: true);
+
+    void Closing(bool pays)
+    {
+        var (_, onClosed) = open ?? throw new InvalidOperationException("No advert is showing.");
+        open = null;
+        if (!pays)
+            unpaid = null;
         onClosed?.Invoke();
     }
 
     /// <summary>Takes the place of a new run's own networks, and leaves it without a banner.</summary>
     internal void Install()
     {
-        open = null;
+        (open, unpaid) = (null, null);
         Run.Current.Settings.Override("""{ "standIns": { "adverts": { "banner": "noFill" } } }""");
         AdsController.Instance.adsController.Clear();
         AdsController.Instance.adsController.Add(this);

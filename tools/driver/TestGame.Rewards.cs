@@ -23,6 +23,9 @@ public partial class TestGame
     /// <summary>Watches the open advert to its end, and plays on until its reward has come.</summary>
     public void WatchAdvert() => CloseAdvert(watched: true);
 
+    /// <summary>Lets the open advert pay its reward, and leaves it open.</summary>
+    public void EarnAdvert() => In(() => Adverts).Earn();
+
     /// <summary>Closes the open advert early.</summary>
     public void SkipAdvert() => CloseAdvert(watched: false);
 

@@ -13,6 +13,8 @@ public sealed class AdvertNetworkTests
     [InlineData(2.5, "close", 0)]
     [InlineData(3.1, "close", 15)]
     [InlineData(3.1, "quit", 15)]
+    [InlineData(2.5, "kill", 0)]
+    [InlineData(3.1, "kill", 15)]
     public void A_rewarded_card_pays_after_three_seconds(double watched, string ending, int gain)
     {
         using var game = TestGame.WithSampleAdverts();
@@ -27,6 +29,11 @@ public sealed class AdvertNetworkTests
         {
             game.Tap("SampleAdvert/Close");
             game.Advance(0.3);
+        }
+        else if (ending == "kill")
+        {
+            game.Kill();
+            game.Start();
         }
         else
             game.Relaunch();

@@ -8,6 +8,7 @@ public static class RewardKill
 {
     public const string PaidOnce = "rewards that a kill left paid exactly once";
     public const string NotYetClaimed = "kills that came before the claim";
+    public const string KeptUncounted = "advert rewards that a kill left paid before their view was counted";
 
     /// <summary>How long the twin sees a button still and uncovered before it taps, so that no popup is on its way.</summary>
     const double Still = 1.5;
@@ -37,7 +38,7 @@ public static class RewardKill
         twin.Start();
         var taps = Reach(twin, screen);
         string before = Describe(twin.State);
-        var paid = Outcomes(twin, screen, taps[^1].Button);
+        var paid = Outcomes(twin, screen, taps[^1].Button, out var cardClose);
         twin.Quit();
         Directory.Delete(twin.DataDir, recursive: true);
         Copy(backup, twin.DataDir);
@@ -68,7 +69,23 @@ public static class RewardKill
             }
             if (screen.Enters is { } scene)
                 game.WaitUntil(() => game.Log.Contains("Entered scene " + scene));
-            Thread.Sleep(TimeSpan.FromSeconds(random.NextDouble() * screen.Animation));
+            // An advert's card is killed while it is up, before or after it pays, or once it has been closed, as the
+            // reward that it paid is shown.
+            if (cardClose is null || random.Next(2) == 0)
+                Thread.Sleep(
+                    TimeSpan.FromSeconds(
+                        random.NextDouble() * (cardClose is null ? screen.Animation : RewardScreen.CardPays + 1)
+                    )
+                );
+            else
+            {
+                var since = DateTime.UtcNow;
+                while (!cardClose.Sight.IsSeenIn(display.Grab(window)) && DateTime.UtcNow - since < SightPatience)
+                    Thread.Sleep(Glance);
+                display.Do($"mousemove --window {window} {cardClose.At} click 1");
+                findings.Count($"kills after the card of a {screen} was closed");
+                Thread.Sleep(TimeSpan.FromSeconds(random.NextDouble() * screen.Animation));
+            }
             game.Kill();
             if (game.Log.Split('\n').FirstOrDefault(line => line.Contains(" Error ")) is { } error)
                 findings.Fault(error, $"round {round}, {screen}");
@@ -83,6 +100,9 @@ public static class RewardKill
             findings.Count(PaidOnce);
         else if (!claimed && after == before)
             findings.Count($"{NotYetClaimed}, with a {screen}");
+        // The reward is written before the view is counted, so a kill between the two leaves a free view, not a loss.
+        else if (!claimed && screen.Placement is not null && paid.Contains(after))
+            findings.Count(KeptUncounted);
         else
             findings.Fault(
                 claimed
@@ -129,8 +149,10 @@ public static class RewardKill
     }
 
     /// <summary>The holdings that the claim may come to: one for most screens, one for each prize of a wheel.</summary>
-    static HashSet<string> Outcomes(TestGame twin, RewardScreen screen, Node claim)
+    /// <param name="cardClose">Where the advert's card is closed once it has paid, for a reward behind an advert.</param>
+    static HashSet<string> Outcomes(TestGame twin, RewardScreen screen, Node claim, out Tap? cardClose)
     {
+        cardClose = null;
         var prizes = twin.Sees<LuckyWheel>() ? twin.Find<LuckyWheel>().Prizes.rewards : [];
         string before = twin.State.ToJson();
         twin.Tap(claim);
@@ -141,7 +163,16 @@ public static class RewardKill
                 throw new TimeoutException($"The twin's {screen} never ended.");
             bool showing = twin.Sees("RewardPanel") || twin.Sees("LevelChest") || twin.Sees("ItemProp");
             seen |= showing;
-            if (twin.Sees("RewardPanel/Collect") && twin.CanTap(twin.Node("RewardPanel/Collect")))
+            if (
+                twin.Sees("SampleAdvert/Continue")
+                && twin.Node("SampleAdvert/Continue") is var close
+                && twin.CanTap(close)
+            )
+            {
+                cardClose = new(close, PointerTo(twin, close), Sight.Of(twin, close));
+                twin.Tap(close);
+            }
+            else if (twin.Sees("RewardPanel/Collect") && twin.CanTap(twin.Node("RewardPanel/Collect")))
                 twin.CollectReward();
             else if (twin.Sees("LevelChest"))
                 twin.CollectChest();

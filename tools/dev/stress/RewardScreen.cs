@@ -5,6 +5,7 @@ namespace Quillonmoor.Dev;
 /// <param name="Animation">Seconds after the claim that the screen and its effects are still moving.</param>
 /// <param name="IsClaimed">Whether the state or the preferences hold the claim.</param>
 /// <param name="Enters">The scene that the last tap leads to, where the screen then comes up by itself.</param>
+/// <param name="Placement">For a reward behind a rewarded advert, the advert's placement, whose counted view is the claim.</param>
 sealed record RewardScreen(
     string Name,
     Action<GameData> Arrange,
@@ -12,7 +13,8 @@ sealed record RewardScreen(
     string[] Taps,
     double Animation,
     Func<TestGame, bool> IsClaimed,
-    string? Enters = null
+    string? Enters = null,
+    string? Placement = null
 )
 {
     /// <summary>The quests that the first chest of the daily missions asks for.</summary>
@@ -87,7 +89,49 @@ sealed record RewardScreen(
         ),
         Milestone("level-up chest", isChest: true),
         Milestone("milestone item", isChest: false),
+        Advert("refill for an advert", "Ad_EnergyItem", _ => { }, ["EnergyCounter", "BuyEnergy/AdvertButton"]),
+        Advert(
+            "relax card for an advert",
+            RelaxCornerIcon.adsName,
+            game => game.Run.Prefs.SetInt(RelaxCornerController.RELAX_REWARD_PROGRESS, 1),
+            ["Card1/AdvertButton"]
+        ),
+        Advert(
+            "wheel spin for an advert",
+            LuckyWheel.adsName,
+            game => game.Run.Prefs.SetFloat(LuckyWheel.LUCKY_SPIN_TIMESTAMP, DayStamp.Today),
+            [nameof(LuckyWheelIcon), "LuckyWheel/AdvertButton"],
+            animation: 11
+        ),
+        Advert("heroine's gift", CharacterGift.LUCKY_GIFT_ADS_NAME, _ => { }, ["Tessolde/LuckyGift"]),
+        Advert(
+            "doubled mission reward",
+            RewardPanelController.X2_REWARDS,
+            game => Complete(game, 3),
+            ["Mission3/Claim", "RewardPanel/AdvertButton"]
+        ),
     ];
+
+    /// <summary>The advert's card pays after this many seconds on screen, and the game then shows its reward.</summary>
+    public const double CardPays = 3;
+
+    /// <summary>A reward behind a rewarded advert, with daily features at hand, claimed by the advert's counted view.</summary>
+    static RewardScreen Advert(
+        string name,
+        string placement,
+        Action<TestGame> prepare,
+        string[] taps,
+        double animation = 3
+    ) =>
+        new(
+            name,
+            Daily,
+            prepare,
+            taps,
+            animation,
+            _ => AdsController.Instance.GetAdsDataByName(placement).adsCount > 0,
+            Placement: placement
+        );
 
     public override string ToString() => Name;
 

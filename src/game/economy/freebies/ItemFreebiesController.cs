@@ -26,12 +26,14 @@ public sealed partial class ItemFreebiesController : Behaviour
     {
         if (Time.Real < dealtUntil || !ShopPanelController.Pay(RefreshPrice, "shop_refresh"))
             return;
-        RefreshItemList();
-        Data.SaveData(postData: true);
+        // The new choice first: a kill between the two writes leaves it free rather than paid for and lost.
+        Restock();
         Prefs.Save();
+        Data.SaveData(postData: true);
+        Deal();
     }
 
-    public void ClickWatchAd() => RewardedAdvert.Show(adsName, RefreshItemList, RewardedAdvert.Breather);
+    public void ClickWatchAd() => RewardedAdvert.Show(adsName, OnEarnReward, RewardedAdvert.Breather);
 
     protected override void OnCreate() => GenerateItems();
 
@@ -43,10 +45,22 @@ public sealed partial class ItemFreebiesController : Behaviour
             element.Show(itemsConfig.Find(config => config.ID == activeIds.ElementAtOrDefault(slot)));
     }
 
-    void RefreshItemList()
+    Action OnEarnReward()
+    {
+        Restock();
+        return Deal;
+    }
+
+    /// <summary>A new choice of items, in the preferences.</summary>
+    static void Restock()
     {
         InstantStamp.Set(ITEM_FREE_TIMESTAMP, ToolHelper.ConvertToUnixTimeNow() - DayStamp.SecondsPerDay);
         GenerateData();
+    }
+
+    /// <summary>Turns the cards over to the choice in the preferences.</summary>
+    void Deal()
+    {
         GenerateItems();
         SetUpData();
         MessageManager.Send(NoxMessageType.OnDataChange);
@@ -80,6 +94,7 @@ public sealed partial class ItemFreebiesController : Behaviour
     void OnRenewalDue()
     {
         Ads.ResetAdsCoolDown(adsName);
-        RefreshItemList();
+        Restock();
+        Deal();
     }
 }

@@ -26,7 +26,10 @@ public sealed class RemoveAdsPanel : Behaviour
         Countdown.Start(quietTimeLeft, () => AdsController.Instance.GetAdsCooldownSecond(adsName));
     }
 
-    void OnEarnReward()
+    /// <summary>The counted view is the whole reward, so nothing more is granted.</summary>
+    Action OnEarnReward() => ShowReward;
+
+    void ShowReward()
     {
         RemoveAdsIcon.autoShowTimeStamp = Time.Now;
         AudioController.Instance.PlaySfx("sfx_reward");

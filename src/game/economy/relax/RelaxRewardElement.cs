@@ -61,19 +61,27 @@ public sealed class RelaxRewardElement(RelaxCornerRewardData rewardData, int rew
             RewardedAdvert.Show(RelaxCornerIcon.adsName, OnEarnReward);
     }
 
-    public void OnEarnReward() => GrantRewards();
+    public Action? OnEarnReward() => Take();
 
-    public void GrantRewards()
+    public void GrantRewards() => Take()?.Invoke();
+
+    /// <summary>Marks the card taken and grants its reward, in that order, and saves both.</summary>
+    /// <returns>What shows the reward; none for a card that cannot be taken.</returns>
+    Action? Take()
     {
         if (!CanTake)
-            return;
+            return null;
         isRewardClaimed = true;
         Prefs.SetInt(RelaxCornerController.RELAX_REWARD_PROGRESS, rewardIndex + 1);
-        RewardPanelController.Spawn(rewardData.reward, shouldClaimReward: true);
+        var show = RewardPanelController.Grant(rewardData.reward);
         FirebaseServiceController.Analytics.LogEvent("relax_progress_" + rewardIndex);
         FirebaseServiceController.Analytics.LogEvent("relax_corner", ("progress", rewardIndex));
-        RelaxCornerIcon.Current?.CheckQuota();
-        SetUpElement();
+        return () =>
+        {
+            show();
+            RelaxCornerIcon.Current?.CheckQuota();
+            SetUpElement();
+        };
     }
 
     public void Despawn()

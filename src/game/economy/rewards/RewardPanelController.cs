@@ -58,11 +58,24 @@ public sealed class RewardPanelController : Behaviour
         return panel;
     }
 
+    /// <summary>
+    /// Grants and saves a pack now, for a screen that opens later: a reward earned while an advert covers the window.
+    /// The top bar keeps the pack out of its balances until the screen flies it home.
+    /// </summary>
+    /// <returns>Opens the screen over the active scene.</returns>
+    public static Action Grant(Pack pack, string? source = null, Claim? claim = null)
+    {
+        var panel = new RewardPanelController(pack, shouldClaimReward: true, canDoubleReward: false, source);
+        if (PackController.ConsumeProduct(pack, source, claim))
+            panel.Hold();
+        return () => Run.Scenes.ActiveRoot.Add(RewardPanelLayout.Build(panel));
+    }
+
     /// <summary>A screen for a pack already granted, to be placed by the caller. It opens when it is first shown.</summary>
     public static Node Build(Pack pack, out RewardPanelController panel) =>
         RewardPanelLayout.Build(panel = new(pack, shouldClaimReward: false, canDoubleReward: false, source: null));
 
-    public void OnClickDoubleRewards() => RewardedAdvert.Show(X2_REWARDS, DoubleRewards);
+    public void OnClickDoubleRewards() => RewardedAdvert.Show(X2_REWARDS, EarnDouble);
 
     public void OnClickClose()
     {
@@ -100,17 +113,22 @@ public sealed class RewardPanelController : Behaviour
         }
     }
 
-    void DoubleRewards()
+    /// <summary>The second copy is granted as the advert pays; the amounts double on screen once it has closed.</summary>
+    Action EarnDouble()
     {
-        rewardMultiply = 2;
-        adsBtn.Active = false;
-        bool granted = shouldClaimReward && PackController.ConsumeProduct(pack, source);
-        // The advert pays a frame after it closes, and a click may have come between.
-        if (hasClaimReward)
-            return;
-        if (granted)
+        // The pack may have flown already, if the advert paid after a click on Collect.
+        if (shouldClaimReward && PackController.ConsumeProduct(pack, source) && !hasClaimReward)
             Hold();
-        activeRewardElements.ForEach(element => element.DoubleRewardAmount());
+        if (!hasClaimReward)
+            rewardMultiply = 2;
+        return ShowDouble;
+    }
+
+    void ShowDouble()
+    {
+        adsBtn.Active = false;
+        if (!hasClaimReward)
+            activeRewardElements.ForEach(element => element.DoubleRewardAmount());
     }
 
     /// <summary>What did not fly is shown as it is.</summary>

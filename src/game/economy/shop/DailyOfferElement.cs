@@ -32,10 +32,16 @@ public sealed class DailyOfferElement(string adsName, string itemId, bool isAdsR
 
     protected override void OnEnable() => KeepButtonsFresh().Forget();
 
-    void OnEarnReward()
+    /// <summary>The day's claim and the item are saved as the advert pays; the screen shows them once it has closed.</summary>
+    Action OnEarnReward()
     {
-        MarkClaimed();
-        RewardPanelController.Spawn(Reward, shouldClaimReward: true);
+        DayStamp.Mark(adsName);
+        var show = RewardPanelController.Grant(Reward);
+        return () =>
+        {
+            RefreshButtons();
+            show();
+        };
     }
 
     void MarkClaimed()

@@ -43,7 +43,7 @@ public sealed partial class LuckyWheel : Behaviour
     public void OnClickFreeSpin()
     {
         if (!IsBusy && CanSpinFree())
-            Spin();
+            DoSpin(Draw()).Forget();
     }
 
     public void OnClickGemSpin()
@@ -54,7 +54,7 @@ public sealed partial class LuckyWheel : Behaviour
         Prefs.SetInt(LUCKY_SPIN_COUNT, made + 1);
         // Before the spin, whose prize is already in the balances.
         balances.Refresh();
-        Spin();
+        DoSpin(Draw()).Forget();
     }
 
     public void OnClickAdsSpin()
@@ -88,17 +88,25 @@ public sealed partial class LuckyWheel : Behaviour
             SetupBtns();
     }
 
-    void OnEarnReward() => Spin();
+    /// <summary>The prize is granted as the advert pays; the wheel turns to it once the advert has closed.</summary>
+    Action OnEarnReward()
+    {
+        int sector = Draw();
+        return () => DoSpin(sector).Forget();
+    }
 
-    void Spin()
+    /// <summary>
+    /// Draws the prize and grants it before the wheel starts, in the same writes as the spin's day and its cost, so that
+    /// a kill while it turns or shows the prize takes neither the spin nor the prize.
+    /// </summary>
+    /// <returns>The prize's sector.</returns>
+    int Draw()
     {
         Prefs.SetFloat(LUCKY_SPIN_TIMESTAMP, DayStamp.Today);
         int sector = Prizes.SectorOf(Run.Random.Between(0, 99));
-        // Granted as the wheel starts, in the same writes as the spin's day and its cost, so that a kill while it
-        // turns or shows the prize takes neither the spin nor the prize.
         if (PackController.ConsumeProduct(Prizes.rewards[sector], Source))
             RewardFlights.Hold(Prizes.rewards[sector]);
-        DoSpin(sector).Forget();
+        return sector;
     }
 
     async Task DoSpin(int sector)

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quillonmoor.Online;
 
 /// <summary>
@@ -21,14 +19,8 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
     Action? onInterstitialShown;
     Action? onInterstitialClose;
 
-    /// <summary>Owed from the moment the video pays, so that closing the window before the video cannot lose it.</summary>
-    Settlement? reward;
-
     /// <summary>Game time of the last check for an interstitial.</summary>
     double timeStamp;
-
-    [MemberNotNullWhen(true, nameof(reward))]
-    bool canReceiveReward => reward is not null;
 
     static IMediation Network => Run.Services.Get<IMediation>();
     static string appKey => Run.Settings.GetString("adverts.appKey");
@@ -66,7 +58,7 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
 
     public void ShowVideoAds(Action? onEarned, Action? onClosed)
     {
-        (reward, onUserEarnedReward, onAdClosed) = (null, onEarned, onClosed);
+        (onUserEarnedReward, onAdClosed) = (onEarned, onClosed);
         Network.ShowRewardedVideo();
     }
 
@@ -113,18 +105,13 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
 
     static void OnRewardedOpened() => AdsController.Instance.IsShowReward = true;
 
-    void OnRewardEarned()
-    {
-        if (!canReceiveReward && onUserEarnedReward is not null)
-            reward = Settlement.Owe(onUserEarnedReward);
-    }
+    /// <summary>Paid at once, while the video may still be up or after it has closed, as the network reports it.</summary>
+    void OnRewardEarned() => Take(ref onUserEarnedReward)?.Invoke();
 
     void OnRewardedClosed()
     {
         AdsController.Instance.IsShowReward = false;
-        if (canReceiveReward)
-            reward.Settle();
-        onAdClosed?.Invoke();
+        Take(ref onAdClosed)?.Invoke();
     }
 
     void OnInterstitialOpened() => Take(ref onInterstitialShown)?.Invoke();

@@ -1,15 +1,19 @@
 namespace Quillonmoor.Online;
 
-/// <summary>What every rewarded button does: offer, show, wait a moment, count the view, log it and grant.</summary>
+/// <summary>
+/// What every rewarded button does: offer, show, grant, count the view and log it. The grant is made and saved the
+/// moment the video pays, while it may still be up, so that a kill from then on cannot lose it; only what shows the
+/// reward waits for the video to close.
+/// </summary>
 public static class RewardedAdvert
 {
-    /// <summary>Seconds between the advert and its reward, for screens that let the player find their place first.</summary>
+    /// <summary>Seconds between the advert and the showing of its reward, for screens that let the player find their place first.</summary>
     public const float Breather = 0.15f;
 
     static AdsController Ads => AdsController.Instance;
 
-    /// <summary>A video has earned its reward, and the grant is about to run.</summary>
-    public static bool IsPaying => Run.Current.Local<Latest>().Reward is { IsSettled: false };
+    /// <summary>A video has paid its reward, and the showing of it has not run yet.</summary>
+    public static bool IsPaying => Run.Current.Local<Latest>().IsPaying;
 
     /// <summary>Whether the placement's button may show: its pacing allows it and a video is ready.</summary>
     public static bool IsOffered(string placement) => Ads.CanShowAds(placement) && Ads.IsRewardVideoAdsReady();
@@ -17,33 +21,65 @@ public static class RewardedAdvert
     public static int QuotaLeft(string placement) =>
         Math.Max(0, Ads.GetAdsSettingByName(placement).adsQuota - Ads.GetAdsDataByName(placement).adsCount);
 
-    /// <summary>Shows a video. While an earlier one has not paid out yet, it does nothing.</summary>
-    /// <param name="grant">Runs exactly once if the video paid out, even if the game quits or the scene ends first.</param>
-    /// <param name="delay">Seconds of game time between the video and the grant; by default one frame.</param>
-    /// <param name="onClosed">Runs as the video closes, paid out or not, and so before the grant.</param>
-    public static void Show(string placement, Action grant, float delay = 0, Action? onClosed = null)
+    /// <summary>Shows a video. While an earlier one has not shown its reward yet, it does nothing.</summary>
+    /// <param name="earn">
+    /// Changes the state for the reward, once, as the video pays, and returns what then shows the reward, if anything.
+    /// The save and the preferences are written straight after it, and the view is counted after them: a kill at any
+    /// moment leaves the reward either not earned, with the view not counted, or kept.
+    /// </param>
+    /// <param name="delay">Seconds of game time between the video's close and the showing; by default one frame.</param>
+    /// <param name="onClosed">Runs as the video closes, paid out or not, and so before the showing.</param>
+    public static void Show(string placement, Func<Action?> earn, float delay = 0, Action? onClosed = null)
     {
         var latest = Run.Current.Local<Latest>();
-        if (Ads.IsShowReward || IsPaying)
+        if (Ads.IsShowReward || latest.IsPaying)
             return;
-        Ads.ShowVideoReward(OnEarned, onClosed);
+        var scene = Run.Current.Scenes.ActiveRoot;
+        Action? showing = null;
+        bool earned = false,
+            closed = false;
+        Ads.ShowVideoReward(OnEarned, OnClosed);
 
+        // Networks differ on whether the reward or the close comes first; the showing waits for both.
         void OnEarned()
         {
-            latest.Reward = Settlement.Owe(Pay);
-            Ads.After(delay, latest.Reward.Settle);
-        }
-
-        void Pay()
-        {
+            if (earned)
+                return;
+            (earned, latest.IsPaying) = (true, true);
+            showing = earn();
+            DataController.Instance.SaveData(postData: true);
+            Run.Current.Prefs.Save();
             Ads.OnWatchAdsCompleted(placement);
             FirebaseServiceController.Instance.LogAdsView(placement);
-            grant();
+            if (closed)
+                ShowSoon();
         }
+
+        void OnClosed()
+        {
+            if (closed)
+                return;
+            closed = true;
+            onClosed?.Invoke();
+            if (earned)
+                ShowSoon();
+        }
+
+        // The reward is saved already: a scene that has ended since has nothing left to show it on.
+        void ShowSoon() =>
+            Ads.After(
+                delay,
+                () =>
+                {
+                    latest.IsPaying = false;
+                    if (!scene.IsDestroyed)
+                        showing?.Invoke();
+                }
+            );
     }
 
     sealed class Latest
     {
-        public Settlement? Reward;
+        public bool IsPaying;
     }
 }

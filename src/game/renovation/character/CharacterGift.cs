@@ -67,11 +67,11 @@ public sealed class CharacterGift(Node giftPopUp, Node icon) : Behaviour
 
     protected override void OnStart() => Offer().Forget();
 
-    static void OnRewardGift()
+    /// <summary>Granted as the advert pays, and saved with its "first gift" flag; the screen shows it afterwards.</summary>
+    static Action OnRewardGift()
     {
         var line = Grant(Run.Random.Between(0, 99));
-        DataController.Instance.SaveData(postData: true);
-        RewardPanelController.Spawn(Pack.Of(line), shouldClaimReward: false);
+        return () => RewardPanelController.Spawn(Pack.Of(line), shouldClaimReward: false);
     }
 
     async Task Offer()

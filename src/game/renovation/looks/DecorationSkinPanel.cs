@@ -92,9 +92,11 @@ public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
         int wanted = skin;
         AdsController.Instance.ShowVideoReward(OnUserEarnReward, OnAdsClose);
 
+        // Owned and saved as the advert pays, while it may still be up; applied once it has closed.
         void OnUserEarnReward()
         {
             decorationState.Skin = wanted;
+            DataController.Instance.SaveData(postData: true);
             FirebaseServiceController.Instance.LogAdsView(adsName);
         }
 

@@ -37,10 +37,14 @@ public sealed partial class GamePlayTaskList
         PutGiftAway();
     }
 
-    public void OnEarnRewards()
+    public Action OnEarnRewards()
     {
-        RewardPanelController.Spawn(LuckyReward(Run.Random.Real(0, 100)), shouldClaimReward: true);
-        PutGiftAway();
+        var show = RewardPanelController.Grant(LuckyReward(Run.Random.Real(0, 100)));
+        return () =>
+        {
+            show();
+            PutGiftAway();
+        };
     }
 
     protected override void OnFrame()

@@ -75,6 +75,13 @@ public sealed partial class InfoDetailController
     /// <summary>Gives one stack to each of the item's charges that is empty.</summary>
     static void Refill(IngameItemData item, ItemDataBase row)
     {
+        Recharge(item, row);
+        ShowRecharged(item);
+    }
+
+    /// <summary>The state of <see cref="Refill"/>, without its board.</summary>
+    static void Recharge(IngameItemData item, ItemDataBase row)
+    {
         if (IsRecharging(item, row))
         {
             item.SetCharge(row.NumberDropPerStack);
@@ -85,6 +92,10 @@ public sealed partial class InfoDetailController
             item.CurrentSubTypeItemCandrop = row.DropPerStackSubType;
             (item.StackSubType, item.SubTypeDropTimeStamp) = (1, Now);
         }
+    }
+
+    static void ShowRecharged(IngameItemData item)
+    {
         ViewOf(item)?.CheckCanDropItem();
         Board.CheckSubTypeDrop();
     }

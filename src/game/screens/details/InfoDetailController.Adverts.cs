@@ -18,7 +18,7 @@ public sealed partial class InfoDetailController
     public void OnBtnSpeedAdsClick()
     {
         if (iid is { } item && idb is { } row)
-            RewardedAdvert.Show(RechargePlacement, () => Refill(item, row), RewardedAdvert.Breather);
+            RewardedAdvert.Show(RechargePlacement, () => EarnRecharge(item, row), RewardedAdvert.Breather);
     }
 
     public void OnBtnUnlockBubbleAdsClick()
@@ -26,10 +26,25 @@ public sealed partial class InfoDetailController
         if (iid is not { } item || ViewOf(item) is not { } view)
             return;
         view.WatchingAdsBubble = true;
-        RewardedAdvert.Show(BubblePlacement, () => BurstBubble(item), RewardedAdvert.Breather, HideUnlockIfEarned);
+        RewardedAdvert.Show(BubblePlacement, () => EarnBurst(item), RewardedAdvert.Breather, HideUnlockIfEarned);
 
         // Or gems could be spent on a bubble that is about to burst for nothing.
         void HideUnlockIfEarned() => btnUnlock.Active &= !RewardedAdvert.IsPaying;
+    }
+
+    // The item is changed as the advert pays, and the board shows the change once the advert has closed.
+    static Action EarnRecharge(IngameItemData item, ItemDataBase row)
+    {
+        Recharge(item, row);
+        return () => ShowRecharged(item);
+    }
+
+    static Action? EarnBurst(IngameItemData item)
+    {
+        if (item.ITEM_STATUS != ITEM_STATUS.DOUBLE_BUBBLE || ViewOf(item) is null)
+            return null;
+        item.ITEM_STATUS = ITEM_STATUS.NONE;
+        return () => BurstBubble(item);
     }
 
     static void BurstBubble(IngameItemData item)

@@ -30,7 +30,7 @@ public sealed class BuyEnergyController : Behaviour, IMessageHandle
         MessageManager.Send(NoxMessageType.OnDataChange);
         MessageManager.Send(NoxMessageType.OnRechargeEnergyWithGem);
         Prefs.SetInt(BUY_ENERGY_COUNT, Prefs.GetInt(BUY_ENERGY_COUNT) + 1);
-        Refill(EnergyForGems, "earn_gem");
+        Refill(EnergyForGems, "earn_gem")();
     }
 
     /// <summary>The price doubles through a day and starts again from its first on the next.</summary>
@@ -82,20 +82,25 @@ public sealed class BuyEnergyController : Behaviour, IMessageHandle
         SetUpData();
     }
 
-    void OnEarnReward()
+    Action OnEarnReward()
     {
-        ShowAdvertButton(false);
-        Refill(EnergyForAdvert, adsName);
+        var show = Refill(EnergyForAdvert, adsName);
+        return () =>
+        {
+            ShowAdvertButton(false);
+            show();
+        };
     }
 
-    void Refill(int energy, string source)
+    /// <summary>Grants and saves the energy, with the count of refills and the price written before.</summary>
+    /// <returns>Shows it, and closes the popup.</returns>
+    Action Refill(int energy, string source)
     {
-        // The screen's grant writes the count of refills along with the energy and its price.
-        RewardPanelController.Spawn(
-            Pack.Of(new KeyValue(CollectibleId.Energy, energy)),
-            shouldClaimReward: true,
-            source: source
-        );
-        OnHide();
+        var show = RewardPanelController.Grant(Pack.Of(new KeyValue(CollectibleId.Energy, energy)), source);
+        return () =>
+        {
+            show();
+            OnHide();
+        };
     }
 }
