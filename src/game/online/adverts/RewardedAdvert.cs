@@ -7,7 +7,7 @@ namespace Quillonmoor.Online;
 /// </summary>
 public static class RewardedAdvert
 {
-    /// <summary>Seconds between the advert and the showing of its reward, for screens that let the player find their place first.</summary>
+    /// <summary>Seconds from the close to the showing, for screens that let the player find their place first.</summary>
     public const float Breather = 0.15f;
 
     static AdsController Ads => AdsController.Instance;
