@@ -1,6 +1,9 @@
 namespace Quillonmoor.Tests;
 
-/// <summary>Wherever the map is dragged and however far it is zoomed, no bubble lies past the screen or under a button.</summary>
+/// <summary>
+/// Wherever the map is dragged and however far it is zoomed, no bubble lies past the screen, under a button or over
+/// another bubble.
+/// </summary>
 public sealed class MapBubbleTests
 {
     const int Steps = 5;
@@ -18,7 +21,11 @@ public sealed class MapBubbleTests
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void Every_bubble_shown_is_whole_on_the_screen_and_under_no_button(int width, int height, bool mapMode)
+    public void Every_bubble_shown_is_whole_on_the_screen_and_under_no_button_or_bubble(
+        int width,
+        int height,
+        bool mapMode
+    )
     {
         using var game = TestGame.OnMap(state => TestGame.Renovate(state, id => id < 208));
         game.Data.Gold = 340;
@@ -44,25 +51,28 @@ public sealed class MapBubbleTests
                     )
                 );
                 game.Advance(0.3);
-                foreach (var bubble in Shown(game))
+                var shown = Shown(game);
+                foreach (var (bubble, index) in shown.Select((bubble, index) => (bubble, index)))
                 {
                     seen++;
-                    Assert.True(
-                        game.IsWholeAndFree(bubble, TakesClick),
-                        $"{bubble} at {bubble.CanvasBounds}, camera {across},{down}"
-                    );
+                    string where = $"{bubble} at {bubble.CanvasBounds}, zoom {notches}, camera {across},{down}";
+                    Assert.True(game.IsWholeAndFree(bubble), where);
+                    foreach (var other in shown.Skip(index + 1))
+                        Assert.False(
+                            bubble.CanvasBounds.IntersectsWith(other.CanvasBounds),
+                            $"{where} overlaps {other} at {other.CanvasBounds}"
+                        );
                 }
             }
         }
         Assert.True(seen > Steps * Steps, $"only {seen} bubbles were seen");
     }
 
-    /// <summary>Bubbles may overlap each other, but never a button of the screen.</summary>
-    static bool TakesClick(Node hit) => hit.GetInParents<KeptInView>() is not null;
-
-    static IEnumerable<Node> Shown(TestGame game) =>
-        game
-            .Run.Root.GetAll<KeptInView>()
-            .Select(bubble => bubble.Node)
-            .Where(node => node.IsShown && !node.IgnoresPointer);
+    static List<Node> Shown(TestGame game) =>
+        [
+            .. game
+                .Run.Root.GetAll<KeptInView>()
+                .Select(bubble => bubble.Node)
+                .Where(node => node.IsShown && !node.IgnoresPointer),
+        ];
 }

@@ -2,10 +2,12 @@ using SkiaSharp;
 
 namespace Quillonmoor.Renovation;
 
-/// <summary>Once the camera has aimed, finds each bubble on the map a place clear of the screen's edge and buttons.</summary>
+/// <summary>
+/// Once the camera has aimed, finds each bubble on the map a place clear of the screen's edge, its buttons and the
+/// other bubbles.
+/// </summary>
 public sealed class BubbleRoom(MapCamera camera) : Behaviour
 {
-    readonly List<SKRect> covers = [];
     readonly List<SKRect> taken = [];
     readonly List<KeptInView> moved = [];
 
@@ -21,29 +23,28 @@ public sealed class BubbleRoom(MapCamera camera) : Behaviour
     {
         var half = Run.Screen.CanvasSize / 2;
         var screen = new SKRect(-half.X, -half.Y, half.X, half.Y - Run.Screen.BannerHeight);
-        covers.Clear();
+        taken.Clear();
         foreach (var cover in allCovers ??= [.. Run.Scenes.ActiveRoot.GetAll<MapCover>()])
             if (cover.Node.IsShown)
-                covers.Add(cover.Node.CanvasBounds);
+                taken.Add(cover.Node.CanvasBounds);
+
+        // Every bubble that has room where it belongs stays there; the others, in the same order each frame so that
+        // none jumps over another, move aside the least that keeps them clear of those placed before.
         moved.Clear();
-        taken.Clear();
-        taken.AddRange(covers);
         foreach (var bubble in bubbles ??= [.. Node.GetAll<KeptInView>()])
         {
             if (!bubble.Node.IsShown)
                 continue;
-            if (bubble.Place(screen, covers))
-                taken.Add(bubble.Node.RestingCanvasBounds);
+            if (bubble.StaysHome(screen, taken))
+                taken.Add(bubble.Span);
             else
                 moved.Add(bubble);
         }
-
-        // A bubble that has to move aside keeps, where it can, out of the way of the others too.
         foreach (var bubble in moved)
         {
-            bubble.Place(screen, covers, taken);
+            bubble.MoveAside(screen, taken);
             if (bubble.HasRoom)
-                taken.Add(bubble.Node.RestingCanvasBounds);
+                taken.Add(bubble.Span);
         }
     }
 }

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Quillonmoor.Renovation;
 
 /// <summary>
-/// A bubble on the map that stays whole on the screen and clear of the buttons over it: it moves aside by as little as
-/// it can, and fades away while its piece lies too deep under them or off the screen.
+/// A bubble on the map that stays whole on the screen and clear of the buttons and the other bubbles over it: it moves
+/// aside by as little as it can, and fades away while its piece lies too deep under them or off the screen.
 /// </summary>
 public sealed class KeptInView : Behaviour
 {
@@ -17,87 +17,110 @@ public sealed class KeptInView : Behaviour
     const float Reach = 1.5f;
     const float FadeRate = 12;
 
+    /// <summary>Rectangles that meet by less than this are taken as touching only.</summary>
+    const float Slack = 0.5f;
+
     Vector2? home;
 
     /// <summary>Whether the bubble found room on the last frame.</summary>
     public bool HasRoom { get; private set; } = true;
 
+    /// <summary>Where the bubble may draw while it stands where it is now: its plate, its tail below and its hop above.</summary>
+    public SKRect Span
+    {
+        get
+        {
+            var bounds = Node.RestingCanvasBounds;
+            return new(bounds.Left, bounds.Top - HopRoom, bounds.Right, bounds.Bottom + TailRoom);
+        }
+    }
+
+    /// <summary>Puts the bubble back where it belongs, and keeps it there if it is on the screen and clear of all taken.</summary>
+    /// <returns>Whether it stays.</returns>
+    public bool StaysHome(SKRect screen, List<SKRect> taken)
+    {
+        Node.Position = home ??= Node.Position;
+        bool stays = Fits(Needed(), screen, taken);
+        if (stays)
+            Show(true);
+        return stays;
+    }
+
     /// <summary>
-    /// Moves the bubble to the nearest place that is on the screen and under none of the covers, and clear of the
-    /// bubbles given if it can be.
+    /// Moves the bubble to the nearest place that is on the screen and clear of all taken, or fades it away when there
+    /// is none within its reach.
     /// </summary>
-    /// <returns>Whether it could stay where it belongs.</returns>
-    public bool Place(SKRect screen, List<SKRect> covers, List<SKRect>? bubbles = null)
+    public void MoveAside(SKRect screen, List<SKRect> taken)
     {
         var rest = home ??= Node.Position;
         Node.Position = rest;
         var bounds = Node.RestingCanvasBounds;
-        var needed = new SKRect(
-            bounds.Left - Margin,
-            bounds.Top - Margin - HopRoom,
-            bounds.Right + Margin,
-            bounds.Bottom + Margin + TailRoom
-        );
-        float reach = Reach * Math.Max(bounds.Width, bounds.Height);
-        var shift = bubbles is null ? null : Within(NearestRoom(needed, screen, bubbles), reach);
-        shift ??= Within(NearestRoom(needed, screen, covers), reach);
-        HasRoom = shift is not null;
+        var shift = NearestRoom(Needed(), screen, taken, Reach * Math.Max(bounds.Width, bounds.Height));
         if (shift is { } found && Node.Parent is { } parent)
         {
             var origin = new Vector2(bounds.MidX, bounds.MidY);
             Node.Position = rest + parent.FromCanvas(origin + found) - parent.FromCanvas(origin);
         }
-        Node.IgnoresPointer = !HasRoom;
-        Node.Alpha = float.Lerp(Node.Alpha, HasRoom ? 1 : 0, Math.Min(1, FadeRate * Time.RealDelta));
-        return shift == Vector2.Zero;
+        Show(shift is not null);
     }
 
-    static Vector2? Within(Vector2? shift, float reach) => shift?.Length() <= reach ? shift : null;
-
-    /// <summary>The shortest shift that puts the rectangle inside the screen and outside every cover; none if none does.</summary>
-    static Vector2? NearestRoom(SKRect needed, SKRect screen, List<SKRect> covers)
+    void Show(bool hasRoom)
     {
-        // The best shift lays the rectangle against an edge of the screen or of a cover on each axis, or leaves it.
+        HasRoom = hasRoom;
+        Node.IgnoresPointer = !hasRoom;
+        Node.Alpha = float.Lerp(Node.Alpha, hasRoom ? 1 : 0, Math.Min(1, FadeRate * Time.RealDelta));
+    }
+
+    /// <summary>What must be on the screen and clear: the span, and a margin round it.</summary>
+    SKRect Needed()
+    {
+        var span = Span;
+        span.Inflate(Margin, Margin);
+        return span;
+    }
+
+    /// <summary>
+    /// The shortest shift within reach that puts the rectangle inside the screen and clear of every taken rectangle;
+    /// none if none does.
+    /// </summary>
+    static Vector2? NearestRoom(SKRect needed, SKRect screen, List<SKRect> taken, float reach)
+    {
+        // Whatever lies farther away than the reach cannot be met, so only what is near is tried.
+        var near = needed;
+        near.Inflate(reach, reach);
+        List<SKRect> nearby = [.. taken.Where(rect => Overlap(rect, near))];
+
+        // The best shift lays the rectangle against an edge of the screen or of a taken one on each axis, or leaves it.
         List<float> across = [0, screen.Left - needed.Left, screen.Right - needed.Right];
         List<float> down = [0, screen.Top - needed.Top, screen.Bottom - needed.Bottom];
-        foreach (var cover in covers)
+        foreach (var rect in nearby)
         {
-            across.AddRange([cover.Left - needed.Right, cover.Right - needed.Left]);
-            down.AddRange([cover.Top - needed.Bottom, cover.Bottom - needed.Top]);
+            across.AddRange([rect.Left - needed.Right, rect.Right - needed.Left]);
+            down.AddRange([rect.Top - needed.Bottom, rect.Bottom - needed.Top]);
         }
         Vector2? best = null;
+        float bestLength = reach * reach;
         foreach (float x in across)
         foreach (float y in down)
         {
             var shift = new Vector2(x, y);
-            if (best is { } sofar && shift.LengthSquared() >= sofar.LengthSquared())
+            if (shift.LengthSquared() > bestLength)
                 continue;
             var moved = needed;
             moved.Offset(x, y);
-            if (Fits(moved, screen, covers))
-                best = shift;
+            if (Fits(moved, screen, nearby))
+                (best, bestLength) = (shift, shift.LengthSquared());
         }
         return best;
     }
 
-    static bool Fits(SKRect rect, SKRect screen, List<SKRect> covers)
-    {
-        const float Slack = 0.5f;
-        if (
-            rect.Left < screen.Left - Slack
-            || rect.Top < screen.Top - Slack
-            || rect.Right > screen.Right + Slack
-            || rect.Bottom > screen.Bottom + Slack
-        )
-            return false;
-        foreach (var cover in covers)
-            if (
-                rect.Left < cover.Right - Slack
-                && cover.Left < rect.Right - Slack
-                && rect.Top < cover.Bottom - Slack
-                && cover.Top < rect.Bottom - Slack
-            )
-                return false;
-        return true;
-    }
+    static bool Fits(SKRect rect, SKRect screen, List<SKRect> taken) =>
+        rect.Left >= screen.Left - Slack
+        && rect.Top >= screen.Top - Slack
+        && rect.Right <= screen.Right + Slack
+        && rect.Bottom <= screen.Bottom + Slack
+        && !taken.Any(other => Overlap(rect, other));
+
+    static bool Overlap(SKRect a, SKRect b) =>
+        a.Left < b.Right - Slack && b.Left < a.Right - Slack && a.Top < b.Bottom - Slack && b.Top < a.Bottom - Slack;
 }
