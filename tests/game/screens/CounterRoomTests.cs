@@ -1,6 +1,11 @@
+using SkiaSharp;
+
 namespace Quillonmoor.Tests;
 
-/// <summary>Whatever shape the window has, every order that can be served shows its button whole and free to click.</summary>
+/// <summary>
+/// Whatever shape the window has, every order that can be served shows its button whole and free to click, and the
+/// strip's arrows cover no card.
+/// </summary>
 public sealed class CounterRoomTests
 {
     public static TheoryData<int, int> Windows =>
@@ -26,6 +31,7 @@ public sealed class CounterRoomTests
 
         Assert.Equal(GamePlayTaskList.MAX_TASK_ELEMENT, game.Nodes("Serve").Count);
         AssertEveryServeButtonIsWholeAndFree(game);
+        AssertNoArrowMeetsACard(game);
 
         // Scrolled back to the gift, the strip comes back to the ready orders as soon as one is served.
         game.Wheel(TestGame.Middle(game.Node("Orders")), 10);
@@ -34,6 +40,7 @@ public sealed class CounterRoomTests
         game.Advance(3);
         Assert.Equal(GamePlayTaskList.MAX_TASK_ELEMENT - 1, game.Nodes("Serve").Count);
         AssertEveryServeButtonIsWholeAndFree(game);
+        AssertNoArrowMeetsACard(game);
     }
 
     [Fact]
@@ -53,15 +60,48 @@ public sealed class CounterRoomTests
         {
             game.Tap("Orders/Next");
             game.Advance(1);
+            AssertNoArrowMeetsACard(game);
         }
 
         Assert.Equal((true, false), (game.Sees("Orders/Back"), game.Sees("Orders/Next")));
         Assert.True(game.IsWholeAndFree(last, hit => hit.IsAtOrUnder(last) || hit.Name == "Orders"));
     }
 
-    static void AssertEveryServeButtonIsWholeAndFree(TestGame game) =>
+    /// <summary>Each order that can be served shows its button free to click, and its card and pay whole in the strip.</summary>
+    static void AssertEveryServeButtonIsWholeAndFree(TestGame game)
+    {
+        var view = game.Node("Orders").CanvasBounds;
         Assert.All(
             game.Nodes("Serve"),
-            serve => Assert.True(game.IsWholeAndFree(serve), $"{serve} is hidden or covered")
+            serve =>
+            {
+                Assert.True(game.IsWholeAndFree(serve), $"{serve} is hidden or covered");
+                var order = serve;
+                while (!order.Name.StartsWith("Order_", StringComparison.Ordinal))
+                    order = order.Parent!;
+                foreach (var part in order.Descendants().Where(part => part.Name is "Card" or "Pay"))
+                    Assert.True(
+                        view.Contains(part.CanvasBounds),
+                        $"{part} at {part.CanvasBounds} is cut off at {view}"
+                    );
+            }
         );
+    }
+
+    /// <summary>What the strip shows of a card, its button or its pay lies clear of both arrows.</summary>
+    static void AssertNoArrowMeetsACard(TestGame game)
+    {
+        var view = game.Node("Orders").CanvasBounds;
+        var cards = new[] { "Card", "Serve", "Pay", "Renovate", "LuckyGift" }
+            .SelectMany(name => game.Nodes("Orders/" + name))
+            .Select(card => (card, seen: SKRect.Intersect(card.CanvasBounds, view)))
+            .Where(card => !card.seen.IsEmpty)
+            .ToList();
+        foreach (var arrow in game.Nodes("Orders/Back").Concat(game.Nodes("Orders/Next")))
+        foreach (var (card, seen) in cards)
+            Assert.False(
+                seen.IntersectsWith(arrow.CanvasBounds),
+                $"{arrow} at {arrow.CanvasBounds} covers {card} at {seen} in a window of {game.WindowSize}"
+            );
+    }
 }

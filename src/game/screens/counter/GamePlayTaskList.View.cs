@@ -39,7 +39,7 @@ public sealed partial class GamePlayTaskList
     {
         if (ready.IsEmpty || scroll.IsDragging)
             return;
-        float room = ready.End - ready.Start + 2 * StripArrows.Width <= scroll.ViewLength ? StripArrows.Width : 0;
+        float room = ready.End - ready.Start + 2 * StripArrows.Target <= scroll.ViewLength ? StripArrows.Target : 0;
         scroll.Reveal(ready.Start - room, ready.End + room, glide);
     }
 }

@@ -9,6 +9,12 @@ public static class OrderLayout
     /// <summary>The middle of every card, below the middle of the strip.</summary>
     public const float CardY = 60;
 
+    /// <summary>
+    /// How high above the middle of the strip an order reaches, besides its customer: to the top of its pay on the
+    /// customer's shoulder, which stands over the top of its card, as it hops up the strip.
+    /// </summary>
+    public const float Top = CardY - CardHeight / 2 - ShoulderRise - TagHeight / 2 - FloatHop;
+
     /// <summary>Every card is as wide as one of two items, so that four orders fit beside the badge in a 9:16 window.</summary>
     const float CardWidth = 2 * ConditionSlot.Side + SlotGap + 2 * CardPadding;
     const float SlotGap = 6;
@@ -16,6 +22,14 @@ public static class OrderLayout
     const float CardHeight = 120;
     const float CardGap = 10;
     const float ServeWidth = CardWidth - 14;
+    const float TagWidth = 112;
+    const float TagHeight = 50;
+
+    /// <summary>How far the pay on the shoulder rises above the top of the card.</summary>
+    const float ShoulderRise = 8;
+
+    /// <summary>How far an order hops as it moves up the strip.</summary>
+    const float FloatHop = 14;
 
     public static Node Order(GamePlayTaskElement element)
     {
@@ -27,11 +41,16 @@ public static class OrderLayout
         );
         var customer = Ui.Icon(Customers.PortraitFor(element.gameTask), 188).Named("Customer").At(0, -86);
         var hearts = Hearts().At(0, -100);
-        element.background = Ui.Plate(Theme.Card, width, CardHeight, Ui.Row(element.slots).Spaced(SlotGap).At(0, -4));
+        element.background = Ui.Plate(Theme.Card, width, CardHeight, Ui.Row(element.slots).Spaced(SlotGap).At(0, -4))
+            .Named("Card");
 
-        // The pay lies on the counter, and moves to the customer's shoulder when the button needs its place.
+        // The pay lies on the counter, and moves to the customer's shoulder when the button needs its place, in line with
+        // the card's edge so that the strip shows it whole wherever it shows the card.
         element.pay = Tag(Art.Coin, out element.coinAmount).Named("Pay");
-        element.payPlaces = (new(0, CardBottom + 14), new(width / 2 - 46, CardY - CardHeight / 2 - 8));
+        element.payPlaces = (
+            new(0, CardBottom + 14),
+            new(width / 2 - TagWidth / 2, CardY - CardHeight / 2 - ShoulderRise)
+        );
         var serve = Ui.Button(CounterText.Of("serve"), element.OnClickComplete, width: ServeWidth, height: 88)
             .Named("Serve");
         element.continueBtn = Ui.Group(0, 0, serve.Pulsing(1.05f), Effects.Glints(width, 200, rate: 4).At(0, -110))
@@ -103,7 +122,10 @@ public static class OrderLayout
             .InSteps(0.5f)
             .Rotate(customer, (0, 0), (0.25f, 1.5f), (0.75f, -1.5f), (1, 0))
             .Loop();
-        animator.State("Float", 0.45f).OnLayer(1).MoveY(hopper, (0, 0), (0.35f, -14, Ease.Out), (1, 0, Ease.OutBounce));
+        animator
+            .State("Float", 0.45f)
+            .OnLayer(1)
+            .MoveY(hopper, (0, 0), (0.35f, -FloatHop, Ease.Out), (1, 0, Ease.OutBounce));
         animator
             .State("Disappear", 0.5f)
             .Cue(0, hearts.Play)
@@ -128,8 +150,8 @@ public static class OrderLayout
     static Node Tag(Sprite? currency, out Label amount) =>
         Ui.Plate(
             Theme.Pill,
-            112,
-            50,
+            TagWidth,
+            TagHeight,
             Ui.Icon(currency, 54).On(Align.Left, 2, -2),
             amount = Ui.Label("", Theme.Strong with { Size = 30 }).Within(80, 42).At(10, -2)
         );

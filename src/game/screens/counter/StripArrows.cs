@@ -1,17 +1,22 @@
 namespace Quillonmoor.Screens;
 
-/// <summary>Arrows at the ends of the strip that show it goes on, and scroll it a page that way when clicked.</summary>
+/// <summary>
+/// Arrows at the ends of the strip that show it goes on, and scroll it a page that way when clicked. They stand over the
+/// customers, above the cards, so that however little room the strip has they never cover a card or its button.
+/// </summary>
 public sealed class StripArrows(ScrollView scroll, float leadIn) : Behaviour
 {
-    /// <summary>What takes the click is larger than the arrow that shows.</summary>
-    const float Target = 88;
+    /// <summary>What takes the click is larger than the arrow that shows, and reaches this far into the strip.</summary>
+    public const float Target = 88;
+    const float TargetHeight = Target + 8;
 
-    /// <summary>How far an arrow reaches into the strip from its end.</summary>
-    public const float Width = 60;
+    const float Width = 60;
     const float Height = 84;
 
-    /// <summary>Over the top of the cards, clear of their serve buttons.</summary>
-    const float Y = OrderLayout.CardY - 24;
+    /// <summary>How far an arrow nudges outwards, to say which way the strip goes on.</summary>
+    const float Nudge = 8;
+
+    const float Y = OrderLayout.Top - TargetHeight / 2;
 
     /// <summary>A click scrolls by this share of the window, so that the card at its edge stays in sight.</summary>
     const float Page = 0.75f;
@@ -41,7 +46,10 @@ public sealed class StripArrows(ScrollView scroll, float leadIn) : Behaviour
     static Node Arrow(string glyph, float towards, Action onClick)
     {
         var arrow = Ui.Plate(Theme.DarkPill, Width, Height, Ui.Icon(glyph, 44));
-        arrow.Looping(1.4f, nudge => nudge.MoveX(arrow, (0, 0), (0.3f, 8 * towards, Ease.Out), (0.6f, 0), (1, 0)));
-        return Ui.Group(Target, Target + 8, arrow.At(-towards * (Target - Width) / 2, 0)).OnClick(onClick).Hidden();
+        arrow.Looping(1.4f, nudge => nudge.MoveX(arrow, (0, 0), (0.3f, Nudge * towards, Ease.Out), (0.6f, 0), (1, 0)));
+        // At the strip's end, over as little of the customer beside it as the nudge allows.
+        return Ui.Group(Target, TargetHeight, arrow.At(towards * ((Target - Width) / 2 - Nudge), 0))
+            .OnClick(onClick)
+            .Hidden();
     }
 }
