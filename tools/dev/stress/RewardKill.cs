@@ -25,6 +25,7 @@ public static class RewardKill
             Seed = round,
             ScriptsAdverts = false,
             OffersOpenThemselves = true,
+            HasBackend = screen.NeedsBackend,
         };
         twin.Resize(360, 640);
         twin.SkipClock(DateTimeOffset.UtcNow - twin.Clock.GetUtcNow());
@@ -66,6 +67,11 @@ public static class RewardKill
                 if (DateTime.UtcNow - since >= SightPatience)
                     findings.Count($"taps made without the button in sight, with a {screen}");
                 display.Do($"mousemove --window {window} {tap.At} click 1");
+                if (tap.Typed is { } text)
+                {
+                    Thread.Sleep(Glance);
+                    display.Do($"type --window {window} --delay 40 {text}");
+                }
             }
             if (screen.Enters is { } scene)
                 game.WaitUntil(() => game.Log.Contains("Entered scene " + scene));
@@ -135,6 +141,11 @@ public static class RewardKill
                 reached = twin.Sees(path) && candidate == twin.Node(path);
                 if (!reached || index < screen.Taps.Length - 1)
                     twin.Tap(candidate);
+                if (reached && index == screen.Taps.Length - 2 && screen.Typed is { } text)
+                {
+                    twin.Type(text);
+                    taps[^1] = taps[^1] with { Typed = text };
+                }
                 candidate = null;
             }
         return taps;
@@ -200,7 +211,8 @@ public static class RewardKill
     }
 
     /// <param name="At">A pointer position in the window.</param>
-    sealed record Tap(Node Button, string At, Sight Sight);
+    /// <param name="Typed">What to type once the button has been tapped.</param>
+    sealed record Tap(Node Button, string At, Sight Sight, string? Typed = null);
 
     static void Copy(string from, string to)
     {

@@ -6,6 +6,8 @@ namespace Quillonmoor.Dev;
 /// <param name="IsClaimed">Whether the state or the preferences hold the claim.</param>
 /// <param name="Enters">The scene that the last tap leads to, where the screen then comes up by itself.</param>
 /// <param name="Placement">For a reward behind a rewarded advert, the advert's placement, whose counted view is the claim.</param>
+/// <param name="Typed">Typed after the last tap but one, into the field that it opened.</param>
+/// <param name="NeedsBackend">The claim is made on the loopback backend.</param>
 sealed record RewardScreen(
     string Name,
     Action<GameData> Arrange,
@@ -14,9 +16,14 @@ sealed record RewardScreen(
     double Animation,
     Func<TestGame, bool> IsClaimed,
     string? Enters = null,
-    string? Placement = null
+    string? Placement = null,
+    string? Typed = null,
+    bool NeedsBackend = false
 )
 {
+    /// <summary>A code that the backend offers every account once.</summary>
+    const string GiftCode = "WELCOME";
+
     /// <summary>The quests that the first chest of the daily missions asks for.</summary>
     static readonly int[] ChestQuests = [1, 2];
 
@@ -87,6 +94,24 @@ sealed record RewardScreen(
             Animation: 3,
             game => game.State.taskRewardsProgress == 1
         ),
+        new(
+            "shop daily gift",
+            Daily,
+            _ => { },
+            ["ShopIcon", "PiggyBank/Claim"],
+            Animation: 3,
+            _ => !DailyOfferElement.IsOfferActive(DailyOfferRegion.FreeOffer)
+        ),
+        new(
+            "gift code",
+            Daily,
+            _ => { },
+            ["SettingsButton", "Settings/GiftCode", "TextField", "Redeem"],
+            Animation: 4,
+            game => IsSpent(game, GiftCode),
+            Typed: GiftCode,
+            NeedsBackend: true
+        ),
         Milestone("level-up chest", isChest: true),
         Milestone("milestone item", isChest: false),
         Advert("refill for an advert", "Ad_EnergyItem", _ => { }, ["EnergyCounter", "BuyEnergy/AdvertButton"]),
@@ -111,6 +136,12 @@ sealed record RewardScreen(
             ["Mission3/Claim", "RewardPanel/AdvertButton"]
         ),
     ];
+
+    /// <summary>Whether the backend holds a gift code as used by an account of this data folder.</summary>
+    static bool IsSpent(TestGame game, string code) =>
+        Directory
+            .EnumerateFiles(Path.Combine(game.DataDir, "services", "backend-users"), "*.json")
+            .Any(file => File.ReadAllText(file).Contains($"\"{code}\"", StringComparison.Ordinal));
 
     /// <summary>The advert's card pays after this many seconds on screen, and the game then shows its reward.</summary>
     public const double CardPays = 3;
