@@ -8,26 +8,38 @@ namespace Quillonmoor.Desktop;
 public static class DesktopGame
 {
     /// <summary>Plays until the player quits.</summary>
-    /// <exception cref="LaunchException">The game could not start; nothing on disk has changed.</exception>
+    /// <exception cref="LaunchException">
+    /// The game could not start. A refused option, setting or folder has changed nothing on disk.
+    /// </exception>
     public static void Play(LaunchOptions options)
     {
         // The first drawing is slow to load its renderer, so one is made while the window opens.
         var warmUp = Game.WarmUpDrawing();
-        var reading = Task.Run(() => Settings.Load(RunOptions.BuiltInContent, options.DataDir));
+        var reading = Task.Run(() => ReadSettings(options.DataDir));
         using var display = new Display();
-        var settings = CheckSettings(reading, options.DataDir);
+        var settings = reading.GetAwaiter().GetResult();
         DataFolder.CheckFiles(options.DataDir);
         if (options.ServicesDir is { } services)
             DataFolder.CheckWritable(services, "services folder");
         using var claim = DataFolder.Claim(options.DataDir);
-        using var window = new GameWindow(options.Size ?? display.TallestPortrait);
+        var size = options.Size ?? display.TallestPortrait;
+        using var audio = new SdlAudio(Path.Combine(RunOptions.BuiltInContent, "sound"));
+        // Opening the window holds the main thread for a while, and the run asks nothing of it before its first frame.
+        var host = new WindowHost();
+        var booting = Task.Run(() => Boot(options, settings, host, audio, size));
+        using var window = OpenWindow(size, booting);
+        host.Window = window;
         // The boot screen's sky, or the window would be black until the first frame.
         window.Show(canvas => canvas.Clear(Screens.Theme.Blue));
-        using var audio = new SdlAudio(Path.Combine(RunOptions.BuiltInContent, "sound"));
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var run = Boot(options, settings, window, audio);
+        using var run = booting.GetAwaiter().GetResult();
+        run.MakeCurrent();
+        Log.Info($"Drawing with {window.Renderer}");
+        // The desktop may have given the window another size than the one asked for, or more pixels to it.
+        if (window.Size != run.Screen.Size)
+            run.Resize(window.Size);
         try
         {
             // The boot screen goes up first, and the icon, the readers, the sound, the services and the game follow
@@ -58,22 +70,45 @@ public static class DesktopGame
         }
     }
 
-    static Run Boot(LaunchOptions options, Settings settings, GameWindow window, IAudioDevice audio)
+    /// <summary>Makes the run and its boot screen on the calling thread, which it gives back as it was.</summary>
+    static Run Boot(LaunchOptions options, Settings settings, IHost host, IAudioDevice audio, SKSizeI windowSize)
     {
-        var run = new Run(
-            new(options.DataDir, window, audio)
-            {
-                Settings = settings,
-                ServicesDir = options.ServicesDir,
-                Backend = options.Backend,
-                WindowSize = window.Size,
-                RasteriseInBackground = true,
-            }
-        );
-        Log.Info($"Drawing with {window.Renderer}");
-        run.Scenes.SceneLoaded += scene => Log.Info($"Entered scene {scene.Name}");
-        Game.Boot(run);
-        return run;
+        var context = SynchronizationContext.Current;
+        try
+        {
+            var run = new Run(
+                new(options.DataDir, host, audio)
+                {
+                    Settings = settings,
+                    ServicesDir = options.ServicesDir,
+                    Backend = options.Backend,
+                    WindowSize = new(windowSize.Width, windowSize.Height),
+                    RasteriseInBackground = true,
+                }
+            );
+            run.Scenes.SceneLoaded += scene => Log.Info($"Entered scene {scene.Name}");
+            Game.Boot(run);
+            return run;
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
+
+    /// <exception cref="LaunchException">The desktop refused the window; the run made meanwhile is let go.</exception>
+    static GameWindow OpenWindow(SKSizeI size, Task<Run> booting)
+    {
+        try
+        {
+            return new GameWindow(size);
+        }
+        catch (LaunchException)
+        {
+            // It has had no frame to take leave of, and it must be gone before the claim on its folder is.
+            booting.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
     }
 
     static void Launch(Run run)
@@ -85,12 +120,14 @@ public static class DesktopGame
         Game.Launch(run);
     }
 
-    static Settings CheckSettings(Task<Settings> reading, string dataDir)
+    /// <summary>The settings of the content and the data folder, once every value has been found to be one of its own.</summary>
+    /// <exception cref="LaunchException">A file is malformed or unreadable, or a value is not one that the game takes.</exception>
+    static Settings ReadSettings(string dataDir)
     {
         Settings settings;
         try
         {
-            settings = reading.GetAwaiter().GetResult();
+            settings = Settings.Load(RunOptions.BuiltInContent, dataDir);
         }
         catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsFileFailure(exception))
         {
