@@ -171,6 +171,35 @@ public class DrawingTests
     }
 
     [Fact]
+    public void The_first_frame_on_a_graphics_device_lays_its_text_on_where_the_text_itself_would_be()
+    {
+        using var driver = Driver.Bare();
+        driver.Run.Root.Add(new Box("Behind", SKColors.SkyBlue).Fill());
+        var label = driver.Run.Root.Add(
+            new Label("Label", "Boots 42", new TextStyle(64, SKColors.Gold) { Outline = SKColors.DarkRed })
+        );
+        label.Within(700, 120).At(13.4f, -57.7f);
+        driver.Frame();
+        var stamps = driver.Run.Record();
+        var window = SKRectI.Create((int)driver.Run.Screen.Size.X, (int)driver.Run.Screen.Size.Y);
+        using var printer = new Printer { AsOnDevice = true };
+
+        using var first = Paint(printer, stamps, window);
+        using var next = Paint(printer, stamps, window);
+        Assert.InRange(first.Bytes.Zip(next.Bytes).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 2);
+        Assert.InRange(next.Pixels.Count(pixel => pixel != SKColors.SkyBlue), 2000, window.Area / 2);
+
+        static SKBitmap Paint(Printer printer, ReadOnlySpan<Stamp> stamps, SKRectI window)
+        {
+            var bitmap = new SKBitmap(window.Width, window.Height);
+            using var canvas = new SKCanvas(bitmap);
+            printer.Prepare(canvas, stamps);
+            printer.Print(canvas, stamps, window);
+            return bitmap;
+        }
+    }
+
+    [Fact]
     public void A_drawing_is_read_once_and_can_then_be_rasterised_at_any_size_without_its_file()
     {
         var content = Directory.CreateTempSubdirectory("quillonmoor-");

@@ -32,9 +32,13 @@ sealed class Printer : IDisposable
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly TexturePages pages = new();
     bool firstFrame = true;
+    bool textAside;
 
     /// <summary>Paints strictly back to front, as a reference for the order that <see cref="Group"/> chooses.</summary>
     internal bool KeepsOrder { get; init; }
+
+    /// <summary>Paints the first frame as on a graphics device, for a test of that frame on a plain canvas.</summary>
+    internal bool AsOnDevice { get; init; }
 
     /// <summary>What is to be painted, nearest first.</summary>
     readonly List<(int Stamp, SKRectI Clip)> pieces = [];
@@ -45,12 +49,15 @@ sealed class Printer : IDisposable
 
     /// <summary>
     /// Has the frame's small drawings ready on shared textures, when the canvas is on a graphics device. The first
-    /// frame draws them as they are: making the pages costs it more than they save, and the window waits for it.
+    /// frame draws them as they are: making the pages costs it more than they save, and the window waits for it. It
+    /// also paints its text aside on the processor and lays it on as pictures, since a graphics device would first
+    /// build its programs for text, which costs that frame more than the text does.
     /// </summary>
     public void Prepare(SKCanvas canvas, ReadOnlySpan<Stamp> stamps)
     {
         if (canvas.Context is { } gpu && !firstFrame)
             pages.Take(gpu, stamps);
+        textAside = firstFrame && (canvas.Context is not null || AsOnDevice);
         firstFrame = false;
     }
 
@@ -206,6 +213,9 @@ sealed class Printer : IDisposable
             case Shape.Image:
                 PrintImage(canvas, stamp, stamp.Part, target);
                 break;
+            case Shape.Text when textAside:
+                PrintTextAside(canvas, stamp);
+                break;
             case Shape.Text:
                 canvas.DrawText((SKTextBlob)stamp.Source!, 0, stamp.Amount, Ink(stamp));
                 break;
@@ -251,6 +261,19 @@ sealed class Printer : IDisposable
         if (pages.Find(image, out var page, out var at))
             (image, part) = (page, SKRect.Create(part.Left + at.X, part.Top + at.Y, part.Width, part.Height));
         canvas.DrawImage(image, part, target, stamp.Copies ? SKSamplingOptions.Default : Smooth, ImagePaint(stamp));
+    }
+
+    /// <summary>Paints text on the processor, over the window pixels that it may touch, and lays that on unchanged.</summary>
+    void PrintTextAside(SKCanvas canvas, in Stamp stamp)
+    {
+        var bounds = stamp.Bounds;
+        using var aside = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height));
+        aside.Canvas.Translate(-bounds.Left, -bounds.Top);
+        aside.Canvas.Concat(canvas.TotalMatrix);
+        aside.Canvas.DrawText((SKTextBlob)stamp.Source!, 0, stamp.Amount, Ink(stamp));
+        using var picture = aside.Snapshot();
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture, bounds.Left, bounds.Top, SKSamplingOptions.Default, null);
     }
 
     SKPaint? ImagePaint(in Stamp stamp)
