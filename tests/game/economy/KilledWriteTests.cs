@@ -162,6 +162,7 @@ public class KilledWriteTests
         using var game = Purchases.Single(purchase => purchase.Name == "daily mission").Open();
         game.ExpectError("Could not");
         var quest = game.QuestOf(3);
+        quest.SaveToJson();
         string path = game.DataDir + QuestController.SAVE_FOLDER + quest.name.Replace(' ', '_') + ".quest";
         // A folder full of things where the claim should go, so that its write fails.
         File.Move(path, path + ".kept");
@@ -171,7 +172,9 @@ public class KilledWriteTests
         game.Tap("Mission3/Claim");
         game.Advance(1.5);
         int energy = game.Data.Energy;
+        // Room again: the file as it was before the claim comes back, and the claim must go over it.
         Directory.Delete(path, recursive: true);
+        File.Move(path + ".kept", path);
         game.Advance(1.5);
         game.Quit();
         game.Start();
