@@ -19,8 +19,12 @@ public static class DesktopGame
         using var display = new Display();
         var settings = reading.GetAwaiter().GetResult();
         DataFolder.CheckFiles(options.DataDir);
+        DataFolder.CheckReadable(options.DataDir);
         if (options.ServicesDir is { } services)
+        {
             DataFolder.CheckWritable(services, "services folder");
+            DataFolder.CheckReadable(services);
+        }
         using var claim = DataFolder.Claim(options.DataDir);
         var size = options.Size ?? display.TallestPortrait;
         using var audio = new SdlAudio(Path.Combine(RunOptions.BuiltInContent, "sound"));
@@ -76,7 +80,7 @@ public static class DesktopGame
         var context = SynchronizationContext.Current;
         try
         {
-            var run = new Run(
+            var run = Start(
                 new(options.DataDir, host, audio)
                 {
                     Settings = settings,
@@ -93,6 +97,19 @@ public static class DesktopGame
         finally
         {
             SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
+
+    /// <exception cref="LaunchException">The files that the last run left half-written cannot be finished.</exception>
+    static Run Start(RunOptions options)
+    {
+        try
+        {
+            return new Run(options);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            throw new LaunchException(exception.Message);
         }
     }
 

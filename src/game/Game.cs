@@ -75,6 +75,7 @@ public static class Game
             Holder(new TutorialController(TutorialTriggers.All())),
             AdsController.Build(),
             DeveloperOverlay.Build(),
+            SaveTrouble.Build(),
             Holder(new FirebaseServiceController()),
             AccountTransactionController.Build(),
             Holder(new PushNotificationController())

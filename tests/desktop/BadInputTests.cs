@@ -70,6 +70,20 @@ public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<Virtua
     }
 
     [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("data.dat")]
+    [InlineData("GameEvent/Quests/Daily_Merge.quest")]
+    public void A_file_that_is_there_but_cannot_be_read_is_refused_and_kept(string name)
+    {
+        string path = Path.Combine(DataDir, name);
+        AtomicFile.Write(path, """{ "first_lucky_gift": "1" }""");
+        // Permissions would not stop a test that runs as root; a lock that turns readers away does.
+        using var locked = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+        AssertRefused($"{path} cannot be read", DataDir, display.Name);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("inside")]
     public void A_services_folder_that_is_a_file_or_lies_in_one_is_refused(string below)

@@ -33,6 +33,9 @@ public partial class Driver : IDisposable
     public HeadlessHost Host { get; } = new();
     public Vector2 WindowSize { get; private set; } = new(540, 960);
 
+    /// <summary>Asked before each write to the data folder; see <see cref="RunOptions.DiskFault"/>.</summary>
+    public Func<string, Exception?>? DiskFault { get; set; }
+
     /// <summary>Off, frames go on while real I/O is in flight, as they do in the window.</summary>
     public bool WaitsForWork { get; set; } = true;
 
@@ -79,6 +82,7 @@ public partial class Driver : IDisposable
                 Seed = Seed * 1000 + launches++,
                 WindowSize = WindowSize,
                 RasteriseInBackground = RasterisesInBackground,
+                DiskFault = path => DiskFault?.Invoke(path),
             }
         );
         run.Logger.Logged += (level, message) =>

@@ -42,6 +42,31 @@ public static class DataFolder
                 throw new LaunchException($"{Path.Combine(path, name)} is a folder, where the game keeps a file.");
     }
 
+    /// <summary>
+    /// Refuses a file of the folder, or of a folder below it, that is there but cannot be read: taken for missing, it
+    /// would be replaced, and the claims kept in it made again.
+    /// </summary>
+    /// <exception cref="LaunchException">One cannot be read.</exception>
+    public static void CheckReadable(string path)
+    {
+        if (!Directory.Exists(path))
+            return;
+        var options = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 };
+        foreach (var file in new DirectoryInfo(path).EnumerateFiles("*", options))
+        {
+            if (WrittenOnly.Contains(file.Name) || AtomicFile.IsTemporary(file.Name))
+                continue;
+            try
+            {
+                new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1).Dispose();
+            }
+            catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+            {
+                throw new LaunchException($"{file.FullName} cannot be read: {exception.Message}");
+            }
+        }
+    }
+
     /// <summary>Checks, changing nothing, that the folder is one or can be made, and that it takes files.</summary>
     /// <exception cref="LaunchException">It is a file, or lies in one, or cannot be written to.</exception>
     public static void CheckWritable(string path, string what)
@@ -69,9 +94,13 @@ public static class DataFolder
         "device-id",
         "credentials.dat",
         Online.AdsDataFile.Name,
+        RedoJournal.FileName,
         "game.log",
         "lock",
     ];
+
+    // The files that the game only ever adds to or holds, and never reads.
+    static readonly HashSet<string> WrittenOnly = ["game.log", "game.log.old", "lock"];
 
     // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
     static int SharingViolation =>

@@ -29,7 +29,6 @@ namespace Quillonmoor.State;
 [JsonSerializable(typeof(List<MissionSet>))]
 [JsonSerializable(typeof(RelaxCornerRewardData[][]))]
 [JsonSerializable(typeof(WheelPrizes))]
-[JsonSerializable(typeof(GrantJournal))]
 public sealed partial class StateJson : JsonSerializerContext
 {
     /// <summary>Reads a record. A member that is absent or null keeps the record's initial value.</summary>

@@ -27,6 +27,21 @@ public sealed partial class Run
     {
         MakeCurrent();
         Time.Advance(realSeconds);
+        // All that the frame writes is one change, so that what one tap costs, claims and grants lands together.
+        Disk.Open();
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            Disk.Close();
+        }
+        Disk.RetryWhenDue(Time.Real);
+    }
+
+    void Step()
+    {
         Input.Dispatch();
         mainThread.RunPosted();
         StartNewBehaviours();
@@ -84,9 +99,11 @@ public sealed partial class Run
         MakeCurrent();
         IsPaused = paused;
         Input.CancelPress();
+        Disk.Open();
         foreach (var behaviour in behaviours.ToArray())
             behaviour.RunPause(paused);
         Prefs.Save();
+        Disk.Close();
     }
 
     /// <summary>Tells every behaviour that the game ends, the newest first, so that the oldest save last.</summary>
@@ -97,9 +114,14 @@ public sealed partial class Run
         MakeCurrent();
         HasQuit = true;
         Input.CancelPress();
+        Disk.Open();
         foreach (var behaviour in Enumerable.Reverse(behaviours.ToArray()))
             behaviour.RunQuit();
         Prefs.Save();
+        Disk.Close();
+        // A change that failed earlier gets a last try.
+        Disk.Wait();
+        Disk.Retry();
     }
 
     /// <summary>Releases the run without a farewell, as a killed process would. Call <see cref="Quit"/> first.</summary>

@@ -21,6 +21,9 @@ public sealed partial class Run : IDisposable
         MakeCurrent();
         Logger = new Logger(Path.Combine(DataDir, "game.log"), options.WallClock);
         Random = new GameRandom(options.Seed);
+        // Before anything reads the files that a change cut short by a kill was replacing.
+        RedoJournal.Recover(DataDir, options.DiskFault);
+        Disk = new Disk(this);
         AtomicFile.RemoveLeftovers(DataDir);
         if (Options.ServicesDir is { } services && Directory.Exists(services))
             AtomicFile.RemoveLeftovers(services);
@@ -49,6 +52,9 @@ public sealed partial class Run : IDisposable
     public IAudioDevice Audio => Options.Audio;
     public Settings Settings { get; }
     public Logger Logger { get; }
+
+    /// <summary>Where the files of the data folder are written; see <see cref="Platform.Disk"/>.</summary>
+    public Disk Disk { get; }
     public Prefs Prefs { get; }
     public DeviceInfo Device { get; }
     public Assets Assets { get; }

@@ -20,4 +20,10 @@ public sealed record RunOptions(string DataDir, IHost Host, IAudioDevice Audio)
 
     /// <summary>Rasterise drawings off the main thread; each then appears a frame or two late.</summary>
     public bool RasteriseInBackground { get; init; }
+
+    /// <summary>
+    /// Asked with each path before the run writes or deletes it in the data folder; an exception returned is thrown
+    /// there, as a full or failing disk would. For trying what a kill or a full disk leaves at any write.
+    /// </summary>
+    public Func<string, Exception?>? DiskFault { get; init; }
 }

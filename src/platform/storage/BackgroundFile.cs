@@ -1,25 +1,19 @@
 namespace Quillonmoor.Platform;
 
 /// <summary>
-/// A file that can also be replaced without holding up the frame, for the saves that come round by the clock. Writes
-/// reach the disk in the order in which they were asked for, and a failure is logged.
+/// A file of the data folder, written through the run's <see cref="Disk"/>: what one frame writes to it lands together
+/// with what the same frame writes to the others. Writes reach the disk in the order in which they were asked for.
 /// </summary>
 public sealed class BackgroundFile(Run run, string path)
 {
-    Task<bool> latest = Task.FromResult(true);
+    public bool LastWriteFailed => run.Disk.IsUnwritten(path);
 
-    public bool LastWriteFailed => latest is { IsCompleted: true, Result: false };
+    /// <summary>The text is on disk by the end of the frame, or at once outside one.</summary>
+    public void Write(string text) => run.Disk.Write(path, text, waits: true);
 
-    /// <summary>The text is on disk when this returns.</summary>
-    public void Write(string text)
-    {
-        latest.Wait();
-        latest = Task.FromResult(AtomicFile.TryWrite(path, text));
-    }
+    /// <summary>For the saves that come round by the clock: they land without holding up the frame.</summary>
+    public void WriteSoon(string text) => run.Disk.Write(path, text, waits: false);
 
-    public void WriteSoon(string text) =>
-        run.FinishBeforeEnd(latest = latest.ContinueWith(_ => AtomicFile.TryWrite(path, text), TaskScheduler.Default));
-
-    /// <summary>Waits for the writes under way. Call it before reading or moving the file.</summary>
-    public void Flush() => latest.Wait();
+    /// <summary>Waits for the writes under way.</summary>
+    public void Flush() => run.Disk.Wait();
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quillonmoor.Platform;
 
 /// <summary>A file of lines that never outgrows its limit: when full it becomes "name.old" and starts afresh.</summary>
@@ -16,12 +18,29 @@ public sealed class BoundedLog(string path, int maxBytes = 512 * 1024)
                     file.Directory!.Create();
                 else if (file.Length > maxBytes)
                     File.Move(path, path + ".old", overwrite: true);
-                File.AppendAllText(path, line + "\n");
+                using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, 1);
+                AppendWhole(stream, Encoding.UTF8.GetBytes(line + "\n"));
             }
             catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
             {
                 // A log that cannot be written has nowhere to say so, and must not stop the game.
             }
+        }
+    }
+
+    /// <summary>Adds the line at the end, or, when the disk takes only a part of it, nothing.</summary>
+    public static void AppendWhole(Stream stream, ReadOnlySpan<byte> line)
+    {
+        long end = stream.Length;
+        try
+        {
+            stream.Write(line);
+            stream.Flush();
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            stream.SetLength(end);
+            throw;
         }
     }
 }

@@ -4,11 +4,13 @@ using System.Text.Json.Nodes;
 
 namespace Quillonmoor.Platform;
 
-/// <summary>The key-value preferences. Changes reach the disk within a second, and at once on <see cref="Save"/>.</summary>
+/// <summary>
+/// The key-value preferences. Changes reach the disk within a second, at once on <see cref="Save"/>, and always with
+/// any other file written in the same frame, so that a claim kept here lands with the save that pays it.
+/// </summary>
 public sealed class Prefs
 {
     const double SaveInterval = 1;
-    const double RetryInterval = 30;
 
     // Each value is kept as the text it is stored as, so floats read back exactly.
     readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
@@ -19,11 +21,15 @@ public sealed class Prefs
     internal Prefs(Run run, string path)
     {
         file = new(run, path);
+        run.Disk.Committing += () => WriteIfChanged(soon: true);
         foreach (var (key, value) in DamagedFile.ReadText(path, text => JsonNode.Parse(text) as JsonObject) ?? [])
             values[key] = value?.ToString() ?? "";
     }
 
     public bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>Every key and its value as stored, in order.</summary>
+    internal IEnumerable<KeyValuePair<string, string>> All => values;
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
@@ -49,19 +55,25 @@ public sealed class Prefs
         dirty = true;
     }
 
-    public void Save()
-    {
-        file.Flush();
-        if (dirty || file.LastWriteFailed)
-            file.Write(TakeText());
-    }
+    /// <summary>On disk by the end of the frame, or at once outside one.</summary>
+    public void Save() => WriteIfChanged(soon: false);
 
     internal void SaveWhenDue(double now)
     {
-        if (file.LastWriteFailed ? now < lastSave + RetryInterval : !dirty || now < lastSave + SaveInterval)
+        if (!dirty || now < lastSave + SaveInterval)
             return;
         lastSave = now;
-        file.WriteSoon(TakeText());
+        WriteIfChanged(soon: true);
+    }
+
+    void WriteIfChanged(bool soon)
+    {
+        if (!dirty)
+            return;
+        if (soon)
+            file.WriteSoon(TakeText());
+        else
+            file.Write(TakeText());
     }
 
     string TakeText()

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quillonmoor.Tests;
 
 public class PackControllerTests
@@ -66,77 +68,45 @@ public class PackControllerTests
     }
 }
 
-public class GrantJournalTests
+public class OldGrantNoteTests
 {
-    const string PrefsClaim = "claimed_in_prefs";
-
-    public enum Killed
-    {
-        /// <summary>The grant is noted, and the claim in a file of its own has not been written.</summary>
-        BeforeTheClaimFile,
-
-        /// <summary>The grant is noted and claimed, and the save does not yet hold it.</summary>
-        BeforeTheSave,
-
-        /// <summary>The save holds the grant, and the spent note has not left the preferences yet.</summary>
-        AfterTheSave,
-    }
-
-    public enum Kept
-    {
-        InThePreferences,
-        InAFile,
-        InTheSave,
-    }
-
+    /// <summary>
+    /// Earlier versions noted a grant under way in the preferences, beside a hash of the save that did not yet hold it,
+    /// and paid it at the next start; that note carried no price, and one that could no longer be paid cost the save.
+    /// </summary>
     [Theory]
-    [InlineData(Killed.BeforeTheClaimFile, Kept.InAFile)]
-    [InlineData(Killed.BeforeTheSave, Kept.InThePreferences)]
-    [InlineData(Killed.BeforeTheSave, Kept.InAFile)]
-    [InlineData(Killed.BeforeTheSave, Kept.InTheSave)]
-    [InlineData(Killed.AfterTheSave, Kept.InAFile)]
-    [InlineData(Killed.AfterTheSave, Kept.InTheSave)]
-    public void A_kill_at_any_step_of_a_grant_leaves_it_paid_once_with_its_claim_or_neither(Killed moment, Kept kept)
+    [InlineData("99_9_9", "1")]
+    [InlineData("2_1_3", "lots")]
+    [InlineData("2000000", "5")]
+    public void A_note_of_packs_left_by_an_earlier_version_is_dropped_and_the_save_kept(string key, string amount)
     {
-        using var game = TestGame.OnMap();
-        int gems = game.Data.Gem;
-        int claimsInTheSave = game.Data.GetGameData().taskRewardsProgress;
-        var pack = Pack.Of(new KeyValue(CollectibleId.Gem, 5), new KeyValue("2_1_3", 1));
-        string claimFile = Path.Combine(game.DataDir, "claim.json");
-        var claim = kept switch
+        using var game = TestGame.OnMap(state => state.taskRewardsProgress = 4);
+        var before = (game.Data.Gem, game.Queue.Count);
+        game.Quit();
+        string save = Convert.ToHexString(
+            System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(Path.Combine(game.DataDir, "data.dat")))
+        );
+        string prefsPath = Path.Combine(game.DataDir, "prefs.json");
+        var prefs = JsonNode.Parse(File.ReadAllText(prefsPath))!.AsObject();
+        prefs["packs_being_granted"] = new JsonObject
         {
-            Kept.InAFile => new Claim(
-                claimFile,
-                moment == Killed.BeforeTheClaimFile ? () => { } : () => File.WriteAllText(claimFile, "1")
+            ["save"] = save,
+            ["grants"] = new JsonArray(
+                new JsonObject
+                {
+                    ["pack"] = new JsonObject
+                    {
+                        ["Items"] = new JsonArray(new JsonObject { ["Key"] = key, ["Value"] = amount }),
+                    },
+                }
             ),
-            Kept.InTheSave => Claim.InSave,
-            _ => null,
-        };
+        }.ToJsonString();
+        File.WriteAllText(prefsPath, prefs.ToJsonString());
 
-        if (kept == Kept.InTheSave)
-            game.Data.GetGameData().taskRewardsProgress++;
-        else
-            game.Run.Prefs.SetInt(PrefsClaim, 1);
-        if (moment == Killed.AfterTheSave)
-            PackController.ConsumeProduct(pack, claim: claim);
-        else
-            GrantJournal.Note(pack, null, claim);
-        game.Kill();
-        if (kept != Kept.InTheSave)
-            Assert.Contains(GrantJournal.KEY, File.ReadAllText(Path.Combine(game.DataDir, "prefs.json")));
         game.Start();
 
-        bool claimed = kept switch
-        {
-            Kept.InAFile => File.Exists(claimFile),
-            Kept.InTheSave => game.Data.GetGameData().taskRewardsProgress == claimsInTheSave + 1,
-            _ => game.Run.Prefs.GetInt(PrefsClaim) == 1,
-        };
-        int paid = claimed ? 1 : 0;
-        Assert.Equal((gems + 5 * paid, paid), (game.Data.Gem, game.Queue.Count(id => id == "2_1_3")));
-        bool claimWritten =
-            kept == Kept.InTheSave ? moment == Killed.AfterTheSave : moment != Killed.BeforeTheClaimFile;
-        Assert.Equal(claimWritten, claimed);
-        Assert.False(game.Run.Prefs.Has(GrantJournal.KEY));
+        Assert.Equal((before, 4), ((game.Data.Gem, game.Queue.Count), game.State.taskRewardsProgress));
+        Assert.False(game.Run.Prefs.Has("packs_being_granted"));
+        Assert.Empty(Directory.GetFiles(game.DataDir, "data.dat" + DamagedFile.Marker + "*"));
     }
 }

@@ -97,7 +97,7 @@ public class SaveTests
     public void A_failed_write_keeps_the_previous_save_and_the_next_one_succeeds()
     {
         using var game = TestGame.OnMap();
-        game.ExpectError("Could not write data.dat");
+        game.ExpectError("Could not save data.dat");
         int before = game.Data.Gold;
         // A folder full of things where the save should go, so that the last step of the write fails.
         File.Move(SavePath(game), SavePath(game) + ".kept");
@@ -106,7 +106,7 @@ public class SaveTests
 
         game.Data.Gold = 4321;
         game.Data.SaveData(postData: false);
-        Assert.Contains(game.Logged, line => line.StartsWith("Could not write data.dat"));
+        Assert.Contains(game.Logged, line => line.StartsWith("Could not save data.dat"));
         Assert.Empty(Directory.GetFiles(game.DataDir, "data.dat.*.tmp"));
 
         obstacle.Delete(recursive: true);

@@ -4,29 +4,25 @@ namespace Quillonmoor.Economy;
 public sealed partial class PackController
 {
     /// <summary>
-    /// Grants a pack and saves. It shows nothing and sends no message; that is the caller's business. Make the claim or
-    /// the cost first, in the state or the preferences: the grant writes it along with the pack, so that a kill at any
-    /// instant leaves both or neither.
+    /// Grants a pack and saves. It shows nothing and sends no message; that is the caller's business. Make the claim and
+    /// the cost in the same frame, in the state, the preferences or a file of their own: all that a frame writes lands on
+    /// the disk together, so that a kill at any instant leaves the pack with its claim and its cost, or none of them.
     /// </summary>
     /// <param name="pack">Checked whole first: one malformed entry is logged, and nothing is granted.</param>
     /// <param name="source">Where it came from, for analytics.</param>
-    /// <param name="claim">
-    /// A claim kept in a file of its own, written between the note of the grant and the grant; <see cref="Claim.InSave"/>
-    /// for one made in the state, which the save writes with the pack; none for one in the preferences or elsewhere.
-    /// </param>
+    /// <param name="claim">A claim kept in a file of its own, written with the grant.</param>
     /// <returns>Whether it was granted.</returns>
     public static bool ConsumeProduct(Pack pack, string? source = null, Claim? claim = null)
     {
         if (!Check(pack))
             return false;
-        GrantJournal.Note(pack, source, claim);
+        claim?.Write();
         Grant(pack, source);
         DataController.Instance.SaveData(postData: true);
-        GrantJournal.Close();
         return true;
     }
 
-    /// <summary>Changes the state, and neither saves nor notes it.</summary>
+    /// <summary>Changes the state, and does not save it.</summary>
     internal static void Grant(Pack pack, string? source)
     {
         var data = DataController.Instance;

@@ -113,5 +113,5 @@ public sealed partial class AdsController : Singleton<AdsController>
         return true;
     }
 
-    void WriteData() => AtomicFile.TryWrite(dataPath, AdsDataFile.Encode(adsDataCollection));
+    void WriteData() => Run.Disk.Write(dataPath, AdsDataFile.Encode(adsDataCollection), waits: true);
 }

@@ -12,9 +12,6 @@ public sealed partial class DataController
     /// <summary>The last write of the save failed, or a damaged save holds its place.</summary>
     public bool LastSaveFailed => saveFile.LastWriteFailed;
 
-    /// <summary>A hash of the save as it is on disk, once the writes under way have landed.</summary>
-    public string SavedFingerprint() => saveFile.Fingerprint();
-
     /// <summary>Writes the whole state.</summary>
     /// <param name="postData">Asks for a cloud copy; false withdraws a pending request.</param>
     /// <param name="inBackground">Returns before the disk has it, so that an autosave costs no frame.</param>
@@ -31,6 +28,7 @@ public sealed partial class DataController
     /// <summary>Reads the save. Without one that has got past the first tutorial, a new game starts.</summary>
     public void LoadLocalData()
     {
+        DropOldGrantNote();
         if (!saveFile.Exists)
         {
             StartWithoutSave();
@@ -41,8 +39,6 @@ public sealed partial class DataController
             SetGameData(saveFile.Read());
             if (!IsDoneTutorial(Tutorials.FirstSession))
                 ResetData();
-            else
-                GrantJournal.Recover();
             RegainIdleEnergy();
             ReCheckGameTask();
         }
@@ -90,6 +86,19 @@ public sealed partial class DataController
     }
 
     protected override void OnQuit() => SettleAndSave();
+
+    /// <summary>
+    /// Earlier versions noted here the packs of a grant under way, without what they cost; paying such a note would give
+    /// them for nothing. Every change now reaches the disk whole, so a note can only be one of theirs.
+    /// </summary>
+    static void DropOldGrantNote()
+    {
+        const string Note = "packs_being_granted";
+        if (!Prefs.Has(Note))
+            return;
+        Log.Warning($"Drops the note of packs being granted that an earlier version left: {Prefs.GetString(Note)}");
+        Prefs.Delete(Note);
+    }
 
     /// <summary>Signs out too: the new game must not be uploaded over the cloud save, which a sign-in brings back.</summary>
     void StartWithoutSave()

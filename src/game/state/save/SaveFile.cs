@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Quillonmoor.State;
 
 /// <summary>The state on disk: its JSON text, scrambled with the save key, as UTF-8.</summary>
@@ -17,26 +15,6 @@ public sealed class SaveFile(Run run, string path, string key)
     public bool Exists => File.Exists(path);
 
     public bool LastWriteFailed => holdsDamagedSave || file.LastWriteFailed;
-
-    /// <summary>A hash of the file as it is on disk once the writes under way have landed; empty without one.</summary>
-    public string Fingerprint()
-    {
-        file.Flush();
-        return FingerprintOf(path);
-    }
-
-    /// <summary>A hash of a file as it is on disk; empty for none.</summary>
-    public static string FingerprintOf(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))) : "";
-        }
-        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
-        {
-            return "";
-        }
-    }
 
     /// <summary>Throws when the file cannot be read or holds no state.</summary>
     public GameData Read()
