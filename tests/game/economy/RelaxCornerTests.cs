@@ -35,6 +35,44 @@ public class RelaxCornerTests
         Assert.Equal(["0", "1"], game.Events("relax_corner"));
     }
 
+    [Fact]
+    public void A_card_whose_advert_runs_past_midnight_pays_and_is_counted_and_the_new_ladder_stays_whole()
+    {
+        using var game = After(taken: 1);
+        int Views() => AdsController.Instance.GetAdsDataByName(RelaxCornerIcon.adsName).adsCount;
+        int views = Views();
+        game.SkipClock(TimeSpan.FromSeconds(DayStamp.SecondsLeft - 2));
+        game.Tap("Card1/AdvertButton");
+
+        game.SkipClock(TimeSpan.FromSeconds(5));
+        game.Frame();
+        Assert.Equal(0, RelaxCornerController.Progress);
+        game.WatchAdvert();
+
+        Assert.True(game.Sees("RewardPanel"));
+        game.CollectReward();
+        Assert.Equal(["1"], game.Events("relax_corner"));
+        Assert.Equal(views + 1, Views());
+        Assert.Equal(0, game.Relaunch().Run.Prefs.GetInt(RelaxCornerController.RELAX_REWARD_PROGRESS));
+        game.OpenRelaxCorner();
+        Assert.True(game.Sees("Card0/Free"));
+    }
+
+    [Fact]
+    public void A_rewarded_view_that_pays_nothing_is_not_counted()
+    {
+        using var game = After(taken: 0);
+        int Views() => AdsController.Instance.GetAdsDataByName(RelaxCornerIcon.adsName).adsCount;
+        int views = Views();
+
+        RewardedAdvert.Show(RelaxCornerIcon.adsName, () => null);
+        game.WatchAdvert();
+        Assert.Equal(views, Views());
+        RewardedAdvert.Show(RelaxCornerIcon.adsName, () => () => { });
+        game.WatchAdvert();
+        Assert.Equal(views + 1, Views());
+    }
+
     [Theory]
     [InlineData(3, 100, 97, 4)]
     [InlineData(2, 100, 100, 2)]

@@ -1,4 +1,5 @@
 using System.Text;
+using CsCheck;
 
 namespace Quillonmoor.Tests;
 
@@ -94,6 +95,35 @@ public sealed class AdsControllerTests : IDisposable
         game.Relaunch();
         Assert.Equal((0, 0), Counts());
         Assert.NotEmpty(AdsDataFile.Decode(File.ReadAllBytes(FilePath)).adsCollection);
+    }
+
+    [Fact]
+    public void A_running_game_keeps_its_interstitial_counters_past_midnight_until_the_next_load()
+    {
+        Ads.adsDataCollection.adsFullData.decorCount = 2;
+        Ads.OnWatchAdsCompleted(Placement);
+        game.SkipClock(TimeSpan.FromSeconds(DayStamp.SecondsLeft + 60));
+        game.Advance(1);
+        Assert.Equal(2, Ads.adsDataCollection.adsFullData.decorCount);
+        var nextDay = game.Clock.GetUtcNow();
+        Gen.Int[-2 * DayStamp.SecondsPerDay, 2 * DayStamp.SecondsPerDay]
+            .Sample(
+                seconds =>
+                {
+                    game.SkipClock(TimeSpan.FromSeconds(seconds));
+                    game.Run.SetPaused(seconds % 2 == 0);
+                    game.Run.SetPaused(false);
+                    game.Frame();
+                    return Ads.adsDataCollection.adsFullData.decorCount == 2;
+                },
+                iter: 300,
+                threads: 1
+            );
+
+        game.Clock.AdjustTime(nextDay);
+        game.Relaunch();
+        Assert.Equal(0, Ads.adsDataCollection.adsFullData.decorCount);
+        Assert.Equal(1, Ads.GetAdsDataByName(Placement).adsCount);
     }
 
     [Fact]

@@ -34,21 +34,23 @@ public sealed class NotificationTests : IDisposable
     public void Entering_the_restaurant_sets_the_notices_for_full_energy_and_the_last_source()
     {
         game.Start(_ => { }).Advance(8, step: 0.25f);
-        var row = game.Data.ItemDataBases.First(row =>
-            row is { ItemType: ItemKinds.RechargingSource, CanDropItem: true }
-        );
+        var row = game
+            .Data.ItemDataBases.Where(row => row is { ItemType: ItemKinds.RechargingSource, CanDropItem: true })
+            .MaxBy(row => row.StackRecharge)!;
         game.Data.Energy = 40;
         game.State.IIDOnBoard =
         [
             Source(10.1),
-            Source(11.51),
-            Source(15, drops: 1),
-            Source(16, status: ITEM_STATUS.COBWEBBED),
+            Source(10.41),
+            Source(10.45, drops: 1),
+            Source(10.49, status: ITEM_STATUS.COBWEBBED),
+            // Its wait began ahead of now, so the clock was set back: the wait starts afresh, and lasts one period.
+            Source(12),
         ];
 
         game.GoTo(SceneNames.Decoration).Advance(0.1);
 
-        Assert.Equal((Today.AddHours(12), Today.AddHours(11.5)), (Waiting[EnergyId], Waiting[SourcesId]));
+        Assert.Equal((Today.AddHours(12), Today.AddHours(10.5)), (Waiting[EnergyId], Waiting[SourcesId]));
 
         IngameItemData Source(double readyAtHour, int drops = 0, ITEM_STATUS status = ITEM_STATUS.NONE) =>
             new()

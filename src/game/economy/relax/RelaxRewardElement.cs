@@ -23,6 +23,9 @@ public sealed class RelaxRewardElement(RelaxCornerRewardData rewardData, int rew
 
     public bool isRewardClaimed { get; private set; }
 
+    /// <summary>The day whose ladder the card was dealt from, as its advert began.</summary>
+    int ladderDay;
+
     bool CanTake => !isRewardClaimed && rewardIndex == RelaxCornerController.Progress;
 
     Variant Offer =>
@@ -57,22 +60,32 @@ public sealed class RelaxRewardElement(RelaxCornerRewardData rewardData, int rew
 
     public void OnClickWatchAds()
     {
-        if (CanTake && RelaxCornerIcon.CanShowRelaxCornerAds())
-            RewardedAdvert.Show(RelaxCornerIcon.adsName, OnEarnReward);
+        if (!CanTake || !RelaxCornerIcon.CanShowRelaxCornerAds())
+            return;
+        ladderDay = Prefs.GetInt(RelaxCornerIcon.RELAX_REWARD_TIMESTAMP);
+        RewardedAdvert.Show(RelaxCornerIcon.adsName, OnEarnReward);
     }
 
-    public Action? OnEarnReward() => Take();
+    /// <summary>
+    /// The card was takeable when its advert began, so it pays even if a new day has dealt the ladder again
+    /// meanwhile. The new day's ladder then stays as it was dealt, since the card was the day before's.
+    /// </summary>
+    public Action? OnEarnReward() =>
+        isRewardClaimed ? null : Take(movesLadder: ladderDay == Prefs.GetInt(RelaxCornerIcon.RELAX_REWARD_TIMESTAMP));
 
-    public void GrantRewards() => Take()?.Invoke();
+    public void GrantRewards()
+    {
+        if (CanTake)
+            Take(movesLadder: true)();
+    }
 
     /// <summary>Marks the card taken and grants its reward, in that order, and saves both.</summary>
-    /// <returns>What shows the reward; none for a card that cannot be taken.</returns>
-    Action? Take()
+    /// <returns>What shows the reward.</returns>
+    Action Take(bool movesLadder)
     {
-        if (!CanTake)
-            return null;
         isRewardClaimed = true;
-        Prefs.SetInt(RelaxCornerController.RELAX_REWARD_PROGRESS, rewardIndex + 1);
+        if (movesLadder)
+            Prefs.SetInt(RelaxCornerController.RELAX_REWARD_PROGRESS, rewardIndex + 1);
         var show = RewardPanelController.Grant(rewardData.reward);
         FirebaseServiceController.Analytics.LogEvent("relax_progress_" + rewardIndex);
         FirebaseServiceController.Analytics.LogEvent("relax_corner", ("progress", rewardIndex));

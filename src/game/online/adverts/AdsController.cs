@@ -8,8 +8,6 @@ public sealed partial class AdsController : Singleton<AdsController>
 {
     string dataPath = "";
 
-    /// <summary>The day of the year whose interstitials the daily counters hold.</summary>
-    int countersDay;
     CollapsibleBannerAdController banner = null!;
 
     public AdsDataCollection adsDataCollection { get; private set; } = new();
@@ -36,27 +34,21 @@ public sealed partial class AdsController : Singleton<AdsController>
             .With(new AdsController());
     }
 
+    /// <summary>
+    /// The interstitials' daily counters start afresh here, at a load on a day other than that of the last interstitial,
+    /// and not at midnight while the game runs: an open game keeps its counters until the next load.
+    /// </summary>
     public void LoadAdsData()
     {
-        if (ReadData())
-            countersDay = InstantStamp.DayOf(InterstitialStampKey, whenAbsent: DayStamp.Today);
-        else
+        if (!ReadData())
             ResetData();
+        else if (!InstantStamp.IsToday(InterstitialStampKey, whenAbsent: true))
+            adsDataCollection.adsFullData = new();
         adsDataCollection.UpdateAdsCollection(Tier.GetAdsSettings());
-    }
-
-    /// <summary>The interstitials' daily counters start afresh on a day other than theirs.</summary>
-    public void StartDay()
-    {
-        if (countersDay == DayStamp.Today)
-            return;
-        countersDay = DayStamp.Today;
-        adsDataCollection.adsFullData = new();
     }
 
     public void ResetData()
     {
-        countersDay = DayStamp.Today;
         adsDataCollection = new();
         adsDataCollection.UpdateAdsCollection(Tier.GetAdsSettings());
         InstantStamp.Mark(InterstitialStampKey);

@@ -23,9 +23,10 @@ public static class RewardedAdvert
 
     /// <summary>Shows a video. While an earlier one has not shown its reward yet, it does nothing.</summary>
     /// <param name="earn">
-    /// Changes the state for the reward, once, as the video pays, and returns what then shows the reward, if anything.
-    /// The save and the preferences are written straight after it, and the view is counted after them: a kill at any
-    /// moment leaves the reward either not earned, with the view not counted, or kept.
+    /// Changes the state for the reward, once, as the video pays, and returns what then shows the reward, or null when
+    /// it pays nothing, and then the view is not counted against the placement. The save and the preferences are
+    /// written straight after it, and the view is counted after them: a kill at any moment leaves the reward either
+    /// not earned, with the view not counted, or kept.
     /// </param>
     /// <param name="delay">Seconds of game time between the video's close and the showing; by default one frame.</param>
     /// <param name="onClosed">Runs as the video closes, paid out or not, and so before the showing.</param>
@@ -49,7 +50,8 @@ public static class RewardedAdvert
             showing = earn();
             DataController.Instance.SaveData(postData: true);
             Run.Current.Prefs.Save();
-            Ads.OnWatchAdsCompleted(placement);
+            if (showing is not null)
+                Ads.OnWatchAdsCompleted(placement);
             FirebaseServiceController.Instance.LogAdsView(placement);
             if (closed)
                 ShowSoon();

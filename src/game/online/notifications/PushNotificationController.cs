@@ -80,11 +80,12 @@ public sealed class PushNotificationController : Singleton<PushNotificationContr
     static double? LastRecharge()
     {
         var data = DataController.Instance;
+        double now = ToolHelper.ConvertToUnixTimeNow();
         return data.GetGameData()
             .IIDOnBoard.Where(item => item is { ITEM_STATUS: ITEM_STATUS.NONE, CurrentItemCandrop: 0 })
             .Max(item =>
                 data.GetItemDataBase(item.ID) is { ItemType: ItemKinds.RechargingSource } row
-                    ? item.DropItemTimeStamp + row.StackRecharge
+                    ? now + item.RechargeLeft(row, now)
                     : (double?)null
             );
     }

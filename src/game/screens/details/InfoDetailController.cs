@@ -144,9 +144,12 @@ public sealed partial class InfoDetailController : Behaviour, State.ITimer
             _ => row.IsMaxLevel ? "info_cannot_merge" : "info_can_merge",
         };
 
-    /// <summary>The row's full price, pro rata to the part of a period that is left, and at least one gem.</summary>
-    static int SpeedUpPrice(ItemDataBase row, int period, double stamp) =>
-        period > 0 ? Math.Max(1, (int)((period - (Now - stamp)) * row.SpeedUpCost / period)) : 1;
+    /// <summary>
+    /// The row's full price, pro rata to the part of a period that is left, and at least one gem. The seconds left come
+    /// from the item's own waits, which never give more than a period, so the price never passes the full one.
+    /// </summary>
+    static int SpeedUpPrice(ItemDataBase row, int period, double secondsLeft) =>
+        period > 0 ? Math.Max(1, (int)(Math.Clamp(secondsLeft, 0, period) * row.SpeedUpCost / period)) : 1;
 
     static Text PriceText(int gems) => gems == 0 ? Text.Common("free") : $"{gems}";
 
@@ -199,7 +202,7 @@ public sealed partial class InfoDetailController : Behaviour, State.ITimer
         if (IsSubTypeEmpty(item, row))
         {
             BtnSell.Active = false;
-            SetCost(SpeedUpPrice(row, row.SubTypeRecharge, item.SubTypeDropTimeStamp));
+            SetCost(SpeedUpPrice(row, row.SubTypeRecharge, item.SubTypeRechargeLeft(row, Now)));
             OfferRefill("speed_up");
         }
     }
@@ -215,13 +218,16 @@ public sealed partial class InfoDetailController : Behaviour, State.ITimer
 
     void PriceChest(IngameItemData item, ItemDataBase row)
     {
-        SetCost(SpeedUpPrice(row, row.StackRecharge, item.DropItemTimeStamp));
-        txtBtnSpeedUpTitle.Text = ToolHelper.GetTextTime(row.StackRecharge - (Now - item.DropItemTimeStamp));
+        double left = item.RechargeLeft(row, Now);
+        SetCost(SpeedUpPrice(row, row.StackRecharge, left));
+        txtBtnSpeedUpTitle.Text = ToolHelper.GetTextTime(left);
     }
 
     void PriceRecharge(IngameItemData item, ItemDataBase row) =>
         SetCost(
-            Data.IsDoneTutorial(Tutorials.SpeedUp) ? SpeedUpPrice(row, row.StackRecharge, item.DropItemTimeStamp) : 0
+            Data.IsDoneTutorial(Tutorials.SpeedUp)
+                ? SpeedUpPrice(row, row.StackRecharge, item.RechargeLeft(row, Now))
+                : 0
         );
 
     void SetCost(int gems) => txtSpeedUpCost.Text = PriceText(Cost = gems);

@@ -3,7 +3,8 @@ namespace Quillonmoor.State;
 /// <summary>
 /// Starts the day of every daily feature: at start-up, once the save is loaded, and again whenever the local day
 /// changes while the game runs or lies minimised, so that a run across midnight resets them as the next day's first
-/// start would. Each feature keeps the day it last reset, so that starting a day twice changes nothing.
+/// start would. Each feature keeps the day it last reset, so that starting a day twice changes nothing. The
+/// interstitials' daily counters are not among them: they start afresh only when the data is loaded.
 /// </summary>
 public sealed class DailyReset : Singleton<DailyReset>
 {
@@ -14,7 +15,6 @@ public sealed class DailyReset : Singleton<DailyReset>
     public void StartDay()
     {
         startedDay = DayStamp.Today;
-        AdsController.Instance.StartDay();
         QuestController.Instance.StartDay();
         RelaxCornerIcon.StartDay();
         BuyEnergyController.StartDay();

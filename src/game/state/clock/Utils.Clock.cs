@@ -19,6 +19,13 @@ public static partial class Utils
         return now - stamp;
     }
 
+    /// <summary>
+    /// Seconds left of a wait of one period from a stamp, never more than the period nor less than none. It goes by
+    /// <see cref="SecondsSince"/>, so a stamp in the future begins its wait anew here too.
+    /// </summary>
+    public static double SecondsLeft(ref double stamp, double now, double period) =>
+        Math.Clamp(period - SecondsSince(ref stamp, now), 0, Math.Max(0, period));
+
     /// <summary>Not wrapped at 24.</summary>
     public static int GetHours(float seconds) => (int)(seconds / 3600);
 

@@ -32,6 +32,14 @@ public sealed partial class IngameItemData : ICatalogueEntry
     /// <summary>Seconds since a bubble appeared. A clock set back gives it its whole life again from now.</summary>
     public double BubbleAge(double now) => Utils.SecondsSince(ref BubbleTimeStamp, now);
 
+    /// <summary>Seconds until the tap charge's next stack comes back, or until the unlocking chest opens.</summary>
+    public double RechargeLeft(ItemDataBase row, double now) =>
+        Utils.SecondsLeft(ref DropItemTimeStamp, now, row.StackRecharge);
+
+    /// <summary>Seconds until the next sub-type drops come.</summary>
+    public double SubTypeRechargeLeft(ItemDataBase row, double now) =>
+        Utils.SecondsLeft(ref SubTypeDropTimeStamp, now, row.SubTypeRecharge);
+
     [JsonIgnore]
     public bool CanMove => ITEM_STATUS is not (ITEM_STATUS.COBWEBBED or ITEM_STATUS.SEAL_CARTON);
 
