@@ -10,6 +10,7 @@ public sealed class BubbleRoom(MapCamera camera) : Behaviour
 {
     readonly List<SKRect> taken = [];
     readonly List<KeptInView> moved = [];
+    readonly KeptInView.Search search = new();
 
     // The screens and the pieces are built with the scene, and only shown or hidden after.
     List<MapCover>? allCovers;
@@ -42,7 +43,7 @@ public sealed class BubbleRoom(MapCamera camera) : Behaviour
         }
         foreach (var bubble in moved)
         {
-            bubble.MoveAside(screen, taken);
+            bubble.MoveAside(screen, taken, search);
             if (bubble.HasRoom)
                 taken.Add(bubble.Span);
         }

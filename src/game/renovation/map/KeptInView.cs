@@ -50,12 +50,12 @@ public sealed class KeptInView : Behaviour
     /// Moves the bubble to the nearest place that is on the screen and clear of all taken, or fades it away when there
     /// is none within its reach.
     /// </summary>
-    public void MoveAside(SKRect screen, List<SKRect> taken)
+    public void MoveAside(SKRect screen, List<SKRect> taken, Search search)
     {
         var rest = home ??= Node.Position;
         Node.Position = rest;
         var bounds = Node.RestingCanvasBounds;
-        var shift = NearestRoom(Needed(), screen, taken, Reach * Math.Max(bounds.Width, bounds.Height));
+        var shift = search.NearestRoom(Needed(), screen, taken, Reach * Math.Max(bounds.Width, bounds.Height));
         if (shift is { } found && Node.Parent is { } parent)
         {
             var origin = new Vector2(bounds.MidX, bounds.MidY);
@@ -80,46 +80,77 @@ public sealed class KeptInView : Behaviour
     }
 
     /// <summary>
-    /// The shortest shift within reach that puts the rectangle inside the screen and clear of every taken rectangle;
-    /// none if none does.
+    /// Finds bubbles room. Its lists are filled afresh for each bubble and kept from one to the next, since the bubbles
+    /// are placed on every frame and an idle map should make no garbage.
     /// </summary>
-    static Vector2? NearestRoom(SKRect needed, SKRect screen, List<SKRect> taken, float reach)
+    public sealed class Search
     {
-        // Whatever lies farther away than the reach cannot be met, so only what is near is tried.
-        var near = needed;
-        near.Inflate(reach, reach);
-        List<SKRect> nearby = [.. taken.Where(rect => Overlap(rect, near))];
+        readonly List<SKRect> nearby = [];
+        readonly List<float> across = [];
+        readonly List<float> down = [];
 
-        // The best shift lays the rectangle against an edge of the screen or of a taken one on each axis, or leaves it.
-        List<float> across = [0, screen.Left - needed.Left, screen.Right - needed.Right];
-        List<float> down = [0, screen.Top - needed.Top, screen.Bottom - needed.Bottom];
-        foreach (var rect in nearby)
+        /// <summary>
+        /// The shortest shift within reach that puts the rectangle inside the screen and clear of every taken
+        /// rectangle; none if none does.
+        /// </summary>
+        public Vector2? NearestRoom(SKRect needed, SKRect screen, List<SKRect> taken, float reach)
         {
-            across.AddRange([rect.Left - needed.Right, rect.Right - needed.Left]);
-            down.AddRange([rect.Top - needed.Bottom, rect.Bottom - needed.Top]);
+            // Whatever lies farther away than the reach cannot be met, so only what is near is tried.
+            var near = needed;
+            near.Inflate(reach, reach);
+            nearby.Clear();
+            foreach (var rect in taken)
+                if (Overlap(rect, near))
+                    nearby.Add(rect);
+
+            // The best shift lays the rectangle against an edge of the screen or of a taken one on each axis, or
+            // leaves it.
+            across.Clear();
+            down.Clear();
+            across.Add(0);
+            across.Add(screen.Left - needed.Left);
+            across.Add(screen.Right - needed.Right);
+            down.Add(0);
+            down.Add(screen.Top - needed.Top);
+            down.Add(screen.Bottom - needed.Bottom);
+            foreach (var rect in nearby)
+            {
+                across.Add(rect.Left - needed.Right);
+                across.Add(rect.Right - needed.Left);
+                down.Add(rect.Top - needed.Bottom);
+                down.Add(rect.Bottom - needed.Top);
+            }
+            Vector2? best = null;
+            float bestLength = reach * reach;
+            foreach (float x in across)
+            foreach (float y in down)
+            {
+                var shift = new Vector2(x, y);
+                if (shift.LengthSquared() > bestLength)
+                    continue;
+                var moved = needed;
+                moved.Offset(x, y);
+                if (Fits(moved, screen, nearby))
+                    (best, bestLength) = (shift, shift.LengthSquared());
+            }
+            return best;
         }
-        Vector2? best = null;
-        float bestLength = reach * reach;
-        foreach (float x in across)
-        foreach (float y in down)
-        {
-            var shift = new Vector2(x, y);
-            if (shift.LengthSquared() > bestLength)
-                continue;
-            var moved = needed;
-            moved.Offset(x, y);
-            if (Fits(moved, screen, nearby))
-                (best, bestLength) = (shift, shift.LengthSquared());
-        }
-        return best;
     }
 
-    static bool Fits(SKRect rect, SKRect screen, List<SKRect> taken) =>
-        rect.Left >= screen.Left - Slack
-        && rect.Top >= screen.Top - Slack
-        && rect.Right <= screen.Right + Slack
-        && rect.Bottom <= screen.Bottom + Slack
-        && !taken.Any(other => Overlap(rect, other));
+    static bool Fits(SKRect rect, SKRect screen, List<SKRect> taken)
+    {
+        if (
+            rect.Left < screen.Left - Slack
+            || rect.Top < screen.Top - Slack
+            || rect.Right > screen.Right + Slack
+            || rect.Bottom > screen.Bottom + Slack
+        )
+            return false;
+        foreach (var other in taken)
+            if (Overlap(rect, other))
+                return false;
+        return true;
+    }
 
     static bool Overlap(SKRect a, SKRect b) =>
         a.Left < b.Right - Slack && b.Left < a.Right - Slack && a.Top < b.Bottom - Slack && b.Top < a.Bottom - Slack;
