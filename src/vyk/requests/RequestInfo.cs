@@ -28,6 +28,9 @@ public sealed class RequestInfo(string url, string method, Action<string>? callb
     /// <summary>In seconds.</summary>
     public int timeout { get; private set; } = 5;
 
+    /// <summary>The worker's transfer of it, once it is under way.</summary>
+    internal Task<HttpReply>? Transfer { get; set; }
+
     public void SetBodyRaw(byte[] body) => bodyRaw = body;
 
     public void SetContentType(string type) => contentType = type;

@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Http;
+using Quillonmoor.Standins;
+using Vyk;
+
+namespace Quillonmoor.Tests;
+
+/// <summary>The whole game against a loopback server that takes its time.</summary>
+public sealed class SlowServerTests : IDisposable
+{
+    readonly TestGame game = new() { HasBackend = true };
+    readonly LoopbackBackend server;
+    readonly ConcurrentDictionary<string, int> arrived = new();
+    int held;
+
+    public SlowServerTests()
+    {
+        server = new(Path.Combine(game.DataDir, "server"), RunOptions.BuiltInContent, game.Clock);
+        server.EventReceived += item => arrived.AddOrUpdate(item.eventName!, 1, (_, count) => count + 1);
+        game.Backend = server.Origin;
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    string[] EventFiles =>
+        Path.Combine(game.DataDir, "EventData") is var folder && Directory.Exists(folder)
+            ? Directory.GetFiles(folder)
+            : [];
+
+    [Fact]
+    public void Each_event_arrives_once_though_replies_are_slow_and_pauses_fall_while_pages_are_on_the_wire()
+    {
+        const int Rounds = 4;
+        const int PerRound = 30;
+        // Replies of 40 s, with time-outs forty times as quick: the worker's wait ran out in 30 s.
+        HoldUp(Library.BatchPath, TimeSpan.FromSeconds(1));
+        game.WaitsForWork = false;
+        game.Start(_ => { });
+        game.Run.Services.Set<IHttpTransport>(new TimeLapse(game.Run.Services.Get<IHttpTransport>(), speed: 40));
+
+        for (int round = 0; round < Rounds; round++)
+        {
+            Library.LogEvents(round * PerRound, PerRound);
+            Assert.True(game.WaitInRealTime(() => Volatile.Read(ref held) > 0, seconds: 30));
+            game.Run.SetPaused(true);
+            game.Run.SetPaused(false);
+        }
+        var numbers = Enumerable.Range(0, Rounds * PerRound).Select(number => $"{number}").ToList();
+        game.WaitInRealTime(() => numbers.TrueForAll(arrived.ContainsKey) && EventFiles.Length == 0, seconds: 30);
+        game.Advance(30, step: 0.25f);
+
+        int lost = numbers.Count(number => !arrived.ContainsKey(number));
+        int copies = numbers.Sum(number => Math.Max(0, arrived.GetValueOrDefault(number) - 1));
+        Assert.Equal((0, 0, 0), (lost, copies, EventFiles.Length));
+    }
+
+    /// <summary>Answers each request of a path a while after the server has dealt with it.</summary>
+    void HoldUp(string path, TimeSpan delay) =>
+        server.Meddle = async (http, handle) =>
+        {
+            if (http.Request.Path != path)
+            {
+                await handle();
+                return;
+            }
+            Interlocked.Increment(ref held);
+            var wire = http.Response.Body;
+            using var answer = new MemoryStream();
+            http.Response.Body = answer;
+            await handle();
+            await Task.Delay(delay);
+            Interlocked.Decrement(ref held);
+            http.Response.Body = wire;
+            answer.Position = 0;
+            await answer.CopyToAsync(wire, http.RequestAborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        };
+}
