@@ -58,11 +58,32 @@ public sealed class SlowServerTests : IDisposable
         Assert.Equal((0, 0, 0), (lost, copies, EventFiles.Length));
     }
 
+    [Fact]
+    public void A_code_that_a_slow_server_grants_pays_once_though_the_panel_gave_up_first()
+    {
+        HoldUp("/api/giftcode", TimeSpan.FromSeconds(2));
+        game.Start(_ => { }).WaitUntil(() => VykCore.Instance.IsLoggedIn);
+        // Shorter than the server's answer takes.
+        VykCore.Instance.SetRequestTimeOut(1);
+        int gems = game.Data.Gem;
+        game.TapThrough("SettingsButton", "Settings/GiftCode").Type("WELCOME");
+
+        game.WaitsForWork = false;
+        game.Tap("Redeem");
+        game.Advance(ValidatorGiftCode.PatienceSeconds + 1, step: 0.25f);
+        Assert.Contains(AccountText.Of("timed_out").ToString(), game.Texts("GiftCodePanel/FailState"));
+        Assert.True(game.WaitInRealTime(() => game.Data.Gem == gems + 20, seconds: 10));
+        game.WaitsForWork = true;
+        game.CollectReward();
+
+        Assert.Equal(gems + 20, game.Relaunch().Data.Gem);
+    }
+
     /// <summary>Answers each request of a path a while after the server has dealt with it.</summary>
     void HoldUp(string path, TimeSpan delay) =>
         server.Meddle = async (http, handle) =>
         {
-            if (http.Request.Path != path)
+            if (!http.Request.Path.StartsWithSegments(path))
             {
                 await handle();
                 return;

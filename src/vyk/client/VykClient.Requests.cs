@@ -142,7 +142,7 @@ public abstract partial class VykClient
 
     Task<HttpReply> Transfer(RequestInfo request, HttpRequestMessage message)
     {
-        request.SetTimeout(requestTimeOut);
+        request.SetTimeout(Math.Max(requestTimeOut, request.patience));
         return Http.Send(message, TimeSpan.FromSeconds(request.timeout));
     }
 
