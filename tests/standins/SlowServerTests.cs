@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
 using Quillonmoor.Standins;
 using Vyk;
+using Vyk.Models;
 
 namespace Quillonmoor.Tests;
 
@@ -77,6 +78,36 @@ public sealed class SlowServerTests : IDisposable
         game.CollectReward();
 
         Assert.Equal(gems + 20, game.Relaunch().Data.Gem);
+    }
+
+    [Fact]
+    public void A_refusal_of_two_hundred_kilobytes_is_shown_cut_short()
+    {
+        string message = string.Concat(Enumerable.Repeat("Not this code, nor any other. ", 7000));
+        server.Meddle = async (http, handle) =>
+        {
+            if (!http.Request.Path.StartsWithSegments("/api/giftcode"))
+            {
+                await handle();
+                return;
+            }
+            http.Response.ContentType = Http.Json;
+            var refusal = new GiftCodeResult
+            {
+                code = GiftCodeResult.Refused,
+                result = new() { message = message },
+            };
+            await http.Response.WriteAsync(VykJson.ToJson(refusal));
+        };
+        game.Start(_ => { }).WaitUntil(() => VykCore.Instance.IsLoggedIn);
+
+        game.TapThrough("SettingsButton", "Settings/GiftCode").Type("WELCOME");
+        game.Tap("Redeem");
+        game.WaitUntil(() => game.Sees("GiftCodePanel/FailState"));
+
+        string shown = ((Label)game.Node("GiftCodePanel/Reason")).Plain;
+        Assert.InRange(shown.Length, Ui.LongestServiceWords / 2, Ui.LongestServiceWords);
+        Assert.StartsWith(shown[..^1], message);
     }
 
     /// <summary>Answers each request of a path a while after the server has dealt with it.</summary>
