@@ -57,7 +57,7 @@ public sealed class Label(string name, Text text, TextStyle style) : Node(name)
         int kept = MostCharacters - 1;
         if (char.IsHighSurrogate(text[kept - 1]))
             kept--;
-        return string.Concat(text.AsSpan(0, kept).TrimEnd(), "…");
+        return string.Concat(text.AsSpan(0, kept).TrimEnd().TrimEnd('.'), "…");
     }
 
     /// <summary>Sets the box; leave the height out to grow downwards as the text wraps.</summary>
