@@ -123,7 +123,7 @@ public sealed class LoopbackBackendTests : IDisposable
     }
 
     [Fact]
-    public void Ten_thousand_events_all_arrive_through_outages_rejections_pauses_and_relaunches()
+    public void Ten_thousand_events_all_arrive_once_through_outages_rejections_pauses_and_relaunches()
     {
         const int Rounds = 40;
         const int PerRound = 250;
@@ -135,13 +135,13 @@ public sealed class LoopbackBackendTests : IDisposable
             BackendFault.Maintenance,
             BackendFault.Unreachable,
         ];
-        var arrived = new ConcurrentDictionary<string, bool>();
+        var arrived = new ConcurrentDictionary<string, int>();
         using var server = new LoopbackBackend(
             Path.Combine(game.DataDir, "server"),
             RunOptions.BuiltInContent,
             game.Clock
         );
-        server.EventReceived += item => arrived[item.eventName!] = true;
+        server.EventReceived += item => arrived.AddOrUpdate(item.eventName!, 1, (_, count) => count + 1);
         game.Backend = server.Origin;
         Array.ForEach(
             ["HTTP 503", "HTTP 600", "The service is unavailable.", "GetCountryCode Error: ", "Error : "],
@@ -172,7 +172,14 @@ public sealed class LoopbackBackendTests : IDisposable
         game.Relaunch()
             .WaitUntil(() => Directory.GetFiles(Path.Combine(game.DataDir, "EventData")).Length == 0, seconds: 60);
 
-        Assert.DoesNotContain(Enumerable.Range(0, Rounds * PerRound), number => !arrived.ContainsKey($"{number}"));
+        var numbers = Enumerable.Range(0, Rounds * PerRound).Select(number => $"{number}").ToList();
+        Assert.Equal(
+            (0, 0),
+            (
+                numbers.Count(number => !arrived.ContainsKey(number)),
+                numbers.Sum(number => arrived.GetValueOrDefault(number, 1) - 1)
+            )
+        );
     }
 
     string Redeem(string code, TestGame? player = null)

@@ -34,6 +34,9 @@ sealed class Library : Driver
     }
 
     public ScriptedHttp Http { get; } = new();
+
+    /// <summary>Where the library's requests go, in place of the scripted transport and hosts.</summary>
+    public (IHttpTransport Transport, BackendHosts Hosts)? RealServer { get; init; }
     public LoginResponse LoginReply { get; } = new() { accessToken = "secret-token", userId = "u1" };
     public string Settings { get; set; } = "{}";
 
@@ -82,8 +85,8 @@ sealed class Library : Driver
     {
         run.Settings.Override("""{ "VykSettings": { "autoInit": true, "appId": " app " } }""");
         run.Settings.Override(Settings);
-        run.Services.Set(Hosts);
-        run.Services.Set<IHttpTransport>(Http);
+        run.Services.Set(RealServer?.Hosts ?? Hosts);
+        run.Services.Set(RealServer?.Transport ?? Http);
         run.Services.Set<ISigningCertificate>(new LocalSigningCertificate(run));
         run.Services.Set<IAttribution>(new LocalAttribution(run));
         run.Services.Set<IVideoDecoder>(new FfmpegVideoDecoder());

@@ -1,3 +1,4 @@
+using Quillonmoor.Standins;
 using Vyk;
 using Vyk.Utilities;
 
@@ -214,6 +215,19 @@ public sealed class SessionTests : IDisposable
 
         Assert.Equal(["", ""], library.Logins.Select(login => login.countryCode));
         Assert.Equal(2, library.Http.To("/geo").Count);
+    }
+
+    [Fact]
+    public void Over_connections_that_the_server_resets_the_country_is_looked_up_once_a_login()
+    {
+        using var server = new ResettingServer();
+        using var player = new Library { RealServer = (new HttpTransport(), BackendHosts.AllAt(server.Origin)) };
+        player.ExpectError("GetCountryCode Error: ");
+
+        player.Start().Advance(35, step: 0.25f);
+
+        Assert.InRange(server.To(Library.LoginPath), 3, 4);
+        Assert.Equal(server.To(Library.LoginPath), server.To(BackendHosts.CountryLookupPath));
     }
 
     [Fact]

@@ -79,6 +79,12 @@ public sealed partial class LoopbackBackend : IDisposable
     /// <summary>The language of the messages that are meant for the player. Asked on a server thread.</summary>
     public Func<string> Locale { get; init; } = () => Strings.DefaultLocale;
 
+    /// <summary>
+    /// Goes round the handling of each request, on a server thread, given the rest of the handling: a test holds
+    /// answers up with it, or gives some of its own.
+    /// </summary>
+    public Func<HttpContext, Func<Task>, Task>? Meddle { get; set; }
+
     /// <summary>Raised on a server thread for each analytics event that was accepted.</summary>
     public event Action<EventItem>? EventReceived;
 
@@ -109,7 +115,10 @@ public sealed partial class LoopbackBackend : IDisposable
     // Read afresh, because the game's own tables belong to its thread.
     string Words(string key) => new Strings(stringsFolder) { Locale = Locale() }.Get("backend", key);
 
-    async Task Misbehave(HttpContext http, RequestDelegate next)
+    Task Misbehave(HttpContext http, RequestDelegate next) =>
+        Meddle is { } meddle ? meddle(http, () => Fail(http, next)) : Fail(http, next);
+
+    async Task Fail(HttpContext http, RequestDelegate next)
     {
         switch (Fault)
         {

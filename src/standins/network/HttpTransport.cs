@@ -26,6 +26,9 @@ public sealed class HttpTransport : IHttpTransport, IDisposable
     async Task<HttpReply> Transfer(HttpRequestMessage request, TimeSpan timeout, int maxBytes)
     {
         using var released = request;
+        // The client sends a request without content again, up to three more times, over connections that the
+        // server resets; with content, however empty, a request goes once.
+        request.Content ??= new ByteArrayContent([]);
         if (!IsReachable)
             return HttpReply.None("No network");
         if (request.RequestUri is not { } address || !BackendHosts.IsSecure(address))

@@ -18,7 +18,7 @@ public abstract partial class VykClient
     internal bool IsEventLogClosed { get; set; }
 
     /// <summary>Pages that a pass has taken from the queue and neither sent nor written yet.</summary>
-    internal List<List<EventItem>> PagesInHand { get; } = [];
+    internal List<PageInHand> PagesInHand { get; } = [];
 
     static ConcurrentQueue<EventItem> requestQueue => Shared.Queue;
 
@@ -117,12 +117,13 @@ public abstract partial class VykClient
     /// <summary>Gets the queue out of memory, with the pages that a pass has in hand.</summary>
     void SecureQueue()
     {
-        // A page on the wire may still arrive. The backend then has it twice, which is better than not at all.
-        EventBackgroundService.ReturnPagesInHand(this);
         if (Utils.IsBrowser)
+        {
+            EventBackgroundService.ReturnPagesInHand(this);
             SendAllEventQueueMainThread();
+        }
         else
-            EventBackgroundService.SaveEventQueueToFileSync(this);
+            EventBackgroundService.SecurePagesAndQueue(this);
     }
 
     async Task SendQueueEvery(int seconds)

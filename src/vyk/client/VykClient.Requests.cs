@@ -15,7 +15,11 @@ public abstract partial class VykClient
     const int NoConnection = 502;
     const int NoNetwork = 504;
 
-    static readonly TimeSpan WorkerTimeout = TimeSpan.FromSeconds(30);
+    /// <summary>
+    /// The platform client's own default, since the envelope's time-out is not applied here. Given up sooner, a page
+    /// that the server was still taking in would be stored and sent again.
+    /// </summary>
+    static readonly TimeSpan WorkerTimeout = TimeSpan.FromSeconds(100);
 
     /// <summary>Rejections that come closer together than this ask for one login between them.</summary>
     static readonly TimeSpan ReloginSpacing = TimeSpan.FromSeconds(5);
@@ -93,7 +97,9 @@ public abstract partial class VykClient
             return Unauthorized;
         try
         {
-            var reply = await Http.Send(request.ToHttpRequestMessage(vykToken), WorkerTimeout);
+            var transfer = Http.Send(request.ToHttpRequestMessage(vykToken), WorkerTimeout);
+            request.Transfer = transfer;
+            var reply = await transfer;
             if (reply.Result == HttpResult.ConnectionError)
                 throw new HttpRequestException(reply.Error);
             LogRequestInfo(request, reply.Status);
@@ -136,7 +142,7 @@ public abstract partial class VykClient
 
     Task<HttpReply> Transfer(RequestInfo request, HttpRequestMessage message)
     {
-        request.SetTimeout(requestTimeOut);
+        request.SetTimeout(Math.Max(requestTimeOut, request.patience));
         return Http.Send(message, TimeSpan.FromSeconds(request.timeout));
     }
 
@@ -205,7 +211,7 @@ public abstract partial class VykClient
         shouldRelogin = true;
     }
 
-    static bool IsSuccess(int status) => status is >= 200 and <= 299;
+    internal static bool IsSuccess(int status) => status is >= 200 and <= 299;
 
     static string? ServerMessage(HttpReply reply) =>
         VykJson.TryFromJson<ErrorMessage>(reply.Text()) is { Message: { Length: > 0 } message } ? message : null;

@@ -65,6 +65,8 @@ public abstract partial class VykClient : Behaviour
 
     public void SetLogRuntime(bool on) => logRuntime = on;
 
+    public int GetRequestTimeOut() => requestTimeOut;
+
     public void SetRequestTimeOut(int seconds) => requestTimeOut = PositiveOr(seconds, requestTimeOut);
 
     public RequestContentType GetRequestContentType() => requestContentType;

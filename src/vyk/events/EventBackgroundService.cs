@@ -7,22 +7,31 @@ public static class EventBackgroundService
     /// <returns>Whether a page was delivered, or there was nothing to deliver.</returns>
     public static async Task<bool> SendOrSaveEventQueueToFile(VykClient client, bool onlySaveFile)
     {
-        var pages = client.TakePages();
+        var pages = client.TakePages().ConvertAll(page => new PageInHand(page));
         if (pages.Count == 0)
             return true;
         client.PagesInHand.AddRange(pages);
         bool delivered = false;
         try
         {
-            // The pause and quit hooks take the pages out of the pass's hands, and to disk.
+            // A pause takes the pages out of the pass's hands, and to disk.
             foreach (var page in pages.Where(client.PagesInHand.Contains))
             {
-                onlySaveFile = onlySaveFile || !await client.SendEventBatchBackgroundThread(page);
-                delivered |= !onlySaveFile;
-                if (!client.PagesInHand.Contains(page))
-                    continue;
-                if (!onlySaveFile || await WriteFileService.WriteFile(client.GetApplicationFolder(), page))
+                if (!onlySaveFile)
+                {
+                    bool sent = await SendPage(client, page.Events, page);
+                    onlySaveFile = !sent;
+                    delivered |= sent;
+                    if (sent || !client.PagesInHand.Contains(page))
+                    {
+                        client.PagesInHand.Remove(page);
+                        continue;
+                    }
+                }
+                page.IsBeingWritten = true;
+                if (await WriteFileService.WriteFile(client.GetApplicationFolder(), page.Events))
                     client.PagesInHand.Remove(page);
+                page.IsBeingWritten = false;
             }
         }
         catch (Exception failure)
@@ -41,7 +50,49 @@ public static class EventBackgroundService
                 page.ForEach(VykClient.AddLogRequestToQueue);
     }
 
-    public static async Task<bool> SendEventBatchBackgroundThread(VykClient client, List<EventItem>? page)
+    /// <summary>
+    /// Writes the queue and the pages that a pass holds before it returns, each event once. A page on the wire gets a
+    /// file of its own, which goes again as soon as the server has taken the page, whether or not the pass lives to
+    /// see it.
+    /// </summary>
+    internal static void SecurePagesAndQueue(VykClient client)
+    {
+        List<(List<EventItem> Events, Task<HttpReply> Transfer)> onTheWire = [];
+        foreach (var page in client.PagesInHand.Where(page => !page.IsBeingWritten).ToList())
+        {
+            client.PagesInHand.Remove(page);
+            if (page.Request?.Transfer is { } transfer)
+                onTheWire.Add((page.Events, transfer));
+            else
+                page.Events.ForEach(VykClient.AddLogRequestToQueue);
+        }
+        // The queue first: a page of its own must not share its file with the queue's pages.
+        SaveEventQueueToFileSync(client);
+        foreach (var (events, transfer) in onTheWire)
+        {
+            if (transfer.IsCompletedSuccessfully && VykClient.IsSuccess(transfer.Result.Status))
+                continue;
+            if (WriteFileService.WriteOwnFileSync(client.GetApplicationFolder(), events) is not { } stored)
+            {
+                events.ForEach(VykClient.AddLogRequestToQueue);
+                SaveEventQueueToFileSync(client);
+                continue;
+            }
+            transfer.ContinueWith(
+                done =>
+                {
+                    if (VykClient.IsSuccess(done.Result.Status))
+                        stored.Delete();
+                },
+                TaskScheduler.Default
+            );
+        }
+    }
+
+    public static Task<bool> SendEventBatchBackgroundThread(VykClient client, List<EventItem>? page) =>
+        SendPage(client, page, null);
+
+    static async Task<bool> SendPage(VykClient client, List<EventItem>? page, PageInHand? inHand)
     {
         if (page is not { Count: > 0 })
             return false;
@@ -50,7 +101,10 @@ public static class EventBackgroundService
             client.IsEventLogClosed = true;
             return false;
         }
-        var (success, status) = await client.SendRequestAsync(client.BatchRequest(page), null, forceLogin: true);
+        var request = client.BatchRequest(page);
+        if (inHand is not null)
+            inHand.Request = request;
+        var (success, status) = await client.SendRequestAsync(request, null, forceLogin: true);
         client.IsEventLogClosed |= !success && !IsRefusalOfThePage(status);
         return success;
     }
@@ -69,8 +123,8 @@ public static class EventBackgroundService
 
     internal static void ReturnPagesInHand(VykClient client)
     {
-        foreach (var page in client.PagesInHand)
-            page.ForEach(VykClient.AddLogRequestToQueue);
+        foreach (var page in client.PagesInHand.Where(page => !page.IsBeingWritten))
+            page.Events.ForEach(VykClient.AddLogRequestToQueue);
         client.PagesInHand.Clear();
     }
 }

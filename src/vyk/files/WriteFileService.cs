@@ -16,6 +16,23 @@ public static class WriteFileService
     public static bool WriteFileSync(string folder, List<EventItem>? events) =>
         Append(EventFolder.FileFor(folder, Run.Current.UtcNow), Lines(events ?? []), "WriteFileSync Success: ");
 
+    /// <summary>Writes a page to a file that holds nothing else, so that the file can go once the page is delivered.</summary>
+    /// <returns>None when it could not be written.</returns>
+    internal static StoredPage? WriteOwnFileSync(string folder, List<EventItem> events)
+    {
+        var gate = EventFolder.Gate;
+        lock (gate)
+        {
+            var when = Run.Current.UtcNow;
+            while (File.Exists(EventFolder.FileFor(folder, when)))
+                when = when.AddMilliseconds(1);
+            string path = EventFolder.FileFor(folder, when);
+            return Append(path, Lines(events), "WriteFileSync Success: ")
+                ? new(path, new FileInfo(path).Length, gate)
+                : null;
+        }
+    }
+
     static string Lines(List<EventItem> events) => string.Concat(events.Select(item => VykJson.ToJson(item) + "\n"));
 
     static bool Append(string path, string lines, string successText)

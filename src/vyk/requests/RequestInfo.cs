@@ -28,6 +28,12 @@ public sealed class RequestInfo(string url, string method, Action<string>? callb
     /// <summary>In seconds.</summary>
     public int timeout { get; private set; } = 5;
 
+    /// <summary>In seconds: the least time-out that the main-thread routine gives it, whatever the settings say.</summary>
+    internal int patience { get; private set; }
+
+    /// <summary>The worker's transfer of it, once it is under way.</summary>
+    internal Task<HttpReply>? Transfer { get; set; }
+
     public void SetBodyRaw(byte[] body) => bodyRaw = body;
 
     public void SetContentType(string type) => contentType = type;
@@ -35,6 +41,8 @@ public sealed class RequestInfo(string url, string method, Action<string>? callb
     public void SetMessagePackContentType() => SetContentType(MessagePackContentType);
 
     public void SetTimeout(int seconds) => timeout = seconds;
+
+    public void WaitAtLeast(int seconds) => patience = seconds;
 
     public string GetApiUrl() => uri.AbsoluteUri;
 

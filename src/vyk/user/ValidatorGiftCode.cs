@@ -6,6 +6,9 @@ public static class ValidatorGiftCode
 {
     const string ServerError = "Server error!";
 
+    /// <summary>How long a player is asked to wait for a redemption.</summary>
+    public const int PatienceSeconds = 20;
+
     public static string GiftCodeUrl => DomainHelper.domainVyk + "/api/giftcode/sdk/check/{0}";
 
     /// <summary>Ends with the granted pack as text, or with a text that tells the player why not.</summary>
@@ -20,6 +23,9 @@ public static class ValidatorGiftCode
             return;
         }
         var request = new RequestInfo(Utils.FillUrl(GiftCodeUrl, code), RequestInfo.Get);
+        // A code that the server grants is spent: its answer is waited for after the player has been told it is late,
+        // and still pays.
+        request.WaitAtLeast(PatienceSeconds + client.GetRequestTimeOut());
         client.SendRequest<GiftCodeResult>(request, OnReply, (_, text) => onError(text), forceAuthen: true).Forget();
 
         void OnReply(GiftCodeResult? reply)

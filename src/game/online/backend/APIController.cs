@@ -39,6 +39,9 @@ public sealed partial class APIController : Singleton<APIController>
 
     public static void TrackTaskEnd(string taskId) => Track(new(taskId, "tadone"));
 
+    /// <summary>How long the player is asked to wait for a gift code; a grant that comes later still pays.</summary>
+    public const int RedeemPatienceSeconds = ValidatorGiftCode.PatienceSeconds;
+
     /// <summary>Ends with the granted pack as JSON text, or with a message for the player.</summary>
     public static void RedeemGiftCode(string code, Action<string> onSuccess, Action<string> onError) =>
         ValidatorGiftCode.RedeemGiftCode(code, onSuccess, onError);

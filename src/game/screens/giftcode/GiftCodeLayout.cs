@@ -2,8 +2,6 @@ namespace Quillonmoor.Screens;
 
 public static class GiftCodeLayout
 {
-    const int PatienceSeconds = 20;
-
     public static Node Build(GiftCodePanel popup)
     {
         var title = SettingsText.Of("gift_code");
@@ -31,7 +29,7 @@ public static class GiftCodeLayout
         var waiting = Ui.Waiting(
             "gift",
             SettingsText.Of("gift_checking"),
-            PatienceSeconds,
+            APIController.RedeemPatienceSeconds,
             popup.failState,
             out var countdown
         );

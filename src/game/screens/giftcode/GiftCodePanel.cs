@@ -42,6 +42,8 @@ public sealed class GiftCodePanel : Behaviour
 
     public void OnRedeemFailed(string message)
     {
+        if (IsDestroyed)
+            return;
         stateMachine.ChangeState(failState);
         failMessage.Text = message;
     }

@@ -25,11 +25,21 @@ public static partial class Ui
     public static Node Showcase(Node picture) =>
         Group(ContentWidth, 360, Effects.Rays(460), picture.Bobbing(8), Effects.Glints(380, 300));
 
-    /// <summary>Tessolde puzzling over a failure, and the service's own words for it, which are shown as they are.</summary>
+    /// <summary>The most characters of a service's words that are shown: a message longer than that is none for a player.</summary>
+    public const int LongestServiceWords = 300;
+
+    /// <summary>
+    /// Tessolde puzzling over a failure, and the service's own words for it, which are shown as they are but no longer
+    /// than <see cref="LongestServiceWords"/>. Every text from a server that reaches the screen comes through here.
+    /// </summary>
     public static Node Setback(Text heading, out Label reason) =>
         Column(
             Group(ContentWidth, 300, Icon(Art.Character("tessolde_think"), 300), Icon("warning", 120).At(150, 90)),
             Label(heading, Theme.Heading).Within(ContentWidth),
-            reason = new Label("Reason", "", Theme.Note) { ReadsTags = false }.Within(ContentWidth)
+            reason = new Label("Reason", "", Theme.Note)
+            {
+                ReadsTags = false,
+                MostCharacters = LongestServiceWords,
+            }.Within(ContentWidth)
         );
 }

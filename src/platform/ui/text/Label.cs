@@ -31,6 +31,12 @@ public sealed class Label(string name, Text text, TextStyle style) : Node(name)
     /// <summary>Off for text that a player or a server wrote: tags then show as they are.</summary>
     public bool ReadsTags { get; init; } = true;
 
+    /// <summary>
+    /// When above 0, the most characters that are shown; a longer text is cut short with an ellipsis. For text from
+    /// elsewhere, which could otherwise be long enough to take frames to lay out.
+    /// </summary>
+    public int MostCharacters { get; init; }
+
     /// <summary>A tint for each character of <see cref="Plain"/>, by which text can be revealed letter by letter.</summary>
     public SKColor[]? CharacterTints { get; set; }
 
@@ -43,6 +49,16 @@ public sealed class Label(string name, Text text, TextStyle style) : Node(name)
 
     protected internal override bool Draws => true;
     protected internal override SKRect DrawBounds => SKRect.Inflate(Rect, Style.Size, Style.Size);
+
+    string CutShort(string text)
+    {
+        if (MostCharacters <= 0 || text.Length <= MostCharacters)
+            return text;
+        int kept = MostCharacters - 1;
+        if (char.IsHighSurrogate(text[kept - 1]))
+            kept--;
+        return string.Concat(text.AsSpan(0, kept).TrimEnd().TrimEnd('.'), "…");
+    }
 
     /// <summary>Sets the box; leave the height out to grow downwards as the text wraps.</summary>
     public Label Within(float width, float height = 0)
@@ -93,7 +109,7 @@ public sealed class Label(string name, Text text, TextStyle style) : Node(name)
         get
         {
             if (words is null || locale != strings.Locale)
-                (words, locale) = (Text.ToString(), strings.Locale);
+                (words, locale) = (CutShort(Text.ToString()), strings.Locale);
             if (layout is null || laidOutFor != (words, Style, Box))
                 (layout, laidOutFor, runs) = (new TextLayout(words, ReadsTags, Style, Box), (words, Style, Box), null);
             return layout;
