@@ -30,6 +30,7 @@ public static class SettingsCheck
         ["standIns.adverts.appOpen"] = Fills,
         ["standIns.adverts.banner"] = ["fill", "noFill"],
         ["standIns.adverts.consent"] = ["notRequired", "required", "updateFails", "formFails"],
+        ["standIns.adverts.reward"] = ["beforeClose", "afterClose", "twice", "late"],
     };
 
     /// <summary>Waits and intervals, in whole seconds or milliseconds.</summary>
@@ -37,6 +38,7 @@ public static class SettingsCheck
     [
         "standIns.accounts.milliseconds",
         "standIns.adverts.loadMilliseconds",
+        "standIns.adverts.lateRewardMilliseconds",
         "standIns.remoteConfig.checkMilliseconds",
         "standIns.remoteConfig.fetchMilliseconds",
         "VykSettings.requestTimeOut",

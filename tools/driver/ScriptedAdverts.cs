@@ -8,6 +8,9 @@ public sealed class ScriptedAdverts : IAdsInterface
     /// <summary>The reward of the latest rewarded advert, until it is paid or the advert closes unwatched.</summary>
     Action? unpaid;
 
+    /// <summary>The reward of the latest rewarded advert that has paid.</summary>
+    Action? paid;
+
     public bool HasRewarded { get; set; } = true;
     public bool HasInterstitial { get; set; }
     public bool IsShowing => open is not null;
@@ -40,10 +43,14 @@ public sealed class ScriptedAdverts : IAdsInterface
         pay();
     }
 
+    /// <summary>Reports the latest reward once more, as some networks do.</summary>
+    public void EarnAgain() => (paid ?? throw new InvalidOperationException("No advert has paid yet."))();
+
     Action? Take()
     {
         var pay = unpaid;
         unpaid = null;
+        paid = pay ?? paid;
         return pay;
     }
 
@@ -62,7 +69,7 @@ public sealed class ScriptedAdverts : IAdsInterface
     /// <summary>Takes the place of a new run's own networks, and leaves it without a banner.</summary>
     internal void Install()
     {
-        (open, unpaid) = (null, null);
+        (open, unpaid, paid) = (null, null, null);
         Run.Current.Settings.Override("""{ "standIns": { "adverts": { "banner": "noFill" } } }""");
         AdsController.Instance.adsController.Clear();
         AdsController.Instance.adsController.Add(this);

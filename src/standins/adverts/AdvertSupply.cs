@@ -4,7 +4,8 @@ namespace Quillonmoor.Standins;
 
 /// <summary>
 /// What the advert stand-ins share: their switches under "standIns.adverts", where each format is "fill", "noFill" or
-/// "showFails", and the record of what they were asked, in <see cref="FileName"/>.
+/// "showFails" and "reward" is when a rewarded video reports its reward, and the record of what they were asked, in
+/// <see cref="FileName"/>.
 /// </summary>
 public sealed class AdvertSupply(Run run) : IAdAdapter
 {
@@ -27,9 +28,12 @@ public sealed class AdvertSupply(Run run) : IAdAdapter
 
     public AdError? ShowError(string format) => Switch(format) == "showFails" ? new(0, "Internal error.") : null;
 
+    public int Number(string name) => (int)run.Settings.GetNumber(Switches + name);
+
     /// <summary>Answers after the time that a request would take.</summary>
-    public void Later(Action answer) =>
-        run.Delay((int)run.Settings.GetNumber(Switches + "loadMilliseconds")).OnCompleted(answer);
+    public void Later(Action answer) => After(Number("loadMilliseconds"), answer);
+
+    public void After(int milliseconds, Action answer) => run.Delay(milliseconds).OnCompleted(answer);
 
     public void Record(string what, JsonNode? detail = null) => lines.Append(new() { [what] = detail ?? true });
 

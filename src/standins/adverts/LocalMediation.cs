@@ -36,7 +36,28 @@ public sealed class LocalMediation(AdvertSupply supply) : IMediation
         if (!IsRewardedVideoAvailable || supply.ShowError(Rewarded) is not null)
             return;
         RewardedOpened?.Invoke();
-        Show("rewarded_video", revenue: 0.012, () => RewardedClosed?.Invoke(), () => RewardEarned?.Invoke());
+        // Networks report the reward in their own order: the stand-in can be set to each that has been met.
+        string report = supply.Switch("reward");
+        bool paid = false;
+        Show("rewarded_video", revenue: 0.012, Closed, Earned);
+
+        void Earned()
+        {
+            paid = true;
+            if (report is "beforeClose" or "twice")
+                RewardEarned?.Invoke();
+        }
+
+        void Closed()
+        {
+            RewardedClosed?.Invoke();
+            if (!paid)
+                return;
+            if (report == "late")
+                supply.After(supply.Number("lateRewardMilliseconds"), () => RewardEarned?.Invoke());
+            else if (report is "afterClose" or "twice")
+                RewardEarned?.Invoke();
+        }
     }
 
     public void LoadInterstitial() =>

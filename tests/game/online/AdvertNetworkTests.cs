@@ -43,6 +43,35 @@ public sealed class AdvertNetworkTests
         Assert.Contains(game.Events("ad_impression"), line => line.EndsWith("rewarded_video 0.012 USD"));
     }
 
+    [Theory]
+    [InlineData("afterClose", 0)]
+    [InlineData("twice", 0)]
+    [InlineData("late", 2000)]
+    public void A_card_that_reports_its_reward_out_of_turn_pays_it_once(string report, int lateMilliseconds)
+    {
+        using var game = TestGame.WithSampleAdverts(
+            $$""" "reward": "{{report}}", "lateRewardMilliseconds": {{lateMilliseconds}} """
+        );
+        int before = game.Data.Energy;
+        int views = Ads.GetAdsDataByName("Ad_EnergyItem").adsCount;
+        game.Tap("EnergyCounter");
+        game.Advance(0.4);
+        game.Tap("BuyEnergy/AdvertButton");
+        game.Advance(3.1);
+
+        game.Tap("SampleAdvert/Continue");
+        game.Advance(0.5);
+        Assert.Equal(report == "late" ? before : before + 15, game.Data.Energy);
+        game.Advance(2);
+        game.CollectReward();
+        game.Advance(2.5);
+
+        Assert.Equal(before + 15, game.Data.Energy);
+        Assert.Equal(views + 1, Ads.GetAdsDataByName("Ad_EnergyItem").adsCount);
+        Assert.Equal([$"{before + 15}/100"], game.Texts("EnergyCounter/Amount"));
+        Assert.False(RewardedAdvert.IsPaying || Ads.IsShowReward);
+    }
+
     [Fact]
     public void Interstitials_load_every_half_minute_and_a_format_can_be_switched_off()
     {

@@ -12,12 +12,18 @@ public class KilledAdvertTests
     /// <summary>Each rewarded button: how to reach its advert, and what its reward changes.</summary>
     /// <param name="Open">Starts a game and taps the button, so that its advert is up.</param>
     /// <param name="Probe">Describes what the reward changes, with the player's holdings.</param>
-    sealed record Button(string Placement, Func<TestGame> Open, Func<TestGame, string> Probe)
+    /// <param name="Leave">Closes the screen that the button is on; none for a button on the scene itself.</param>
+    internal sealed record Button(
+        string Placement,
+        Func<TestGame> Open,
+        Func<TestGame, string> Probe,
+        Action<TestGame>? Leave = null
+    )
     {
         public override string ToString() => Placement;
     }
 
-    static readonly Button[] Buttons =
+    internal static readonly Button[] Buttons =
     [
         new(
             CharacterGift.LUCKY_GIFT_ADS_NAME,
@@ -41,7 +47,8 @@ public class KilledAdvertTests
                 game.TapInShop("RestockForAdvert");
                 return game;
             },
-            _ => $"renewed at {InstantStamp.Get(ItemFreebiesController.ITEM_FREE_TIMESTAMP):F0}"
+            _ => $"renewed at {InstantStamp.Get(ItemFreebiesController.ITEM_FREE_TIMESTAMP):F0}",
+            game => game.Tap("Shop/Header/Close")
         ),
         new(
             "free_spin",
@@ -53,7 +60,8 @@ public class KilledAdvertTests
                 game.Tap("LuckyWheel/AdvertButton");
                 return game;
             },
-            Holdings
+            Holdings,
+            game => game.Tap("LuckyWheel/Close")
         ),
         new(
             RewardPanelController.X2_REWARDS,
@@ -67,7 +75,8 @@ public class KilledAdvertTests
                 game.Tap("RewardPanel/AdvertButton");
                 return game;
             },
-            Holdings
+            Holdings,
+            game => game.Tap("RewardPanel/Collect")
         ),
         new(
             RemoveAdsPanel.adsName,
@@ -79,7 +88,8 @@ public class KilledAdvertTests
                 game.Tap("RemoveAdsPanel/AdvertButton");
                 return game;
             },
-            _ => $"interstitials resting {AdsController.Instance.HasCooldown(RemoveAdsPanel.adsName)}"
+            _ => $"interstitials resting {AdsController.Instance.HasCooldown(RemoveAdsPanel.adsName)}",
+            game => game.Tap("RemoveAdsPanel/Close")
         ),
         new(
             DailyOfferRegion.AdvertOffer,
@@ -90,7 +100,8 @@ public class KilledAdvertTests
                 game.TapInShop("AdvertChest/Claim");
                 return game;
             },
-            game => $"{Holdings(game)}, offered {DailyOfferElement.IsOfferActive(DailyOfferRegion.AdvertOffer)}"
+            game => $"{Holdings(game)}, offered {DailyOfferElement.IsOfferActive(DailyOfferRegion.AdvertOffer)}",
+            game => game.Tap("Shop/Header/Close")
         ),
         new(
             RelaxCornerIcon.adsName,
@@ -102,7 +113,8 @@ public class KilledAdvertTests
                 game.Tap("Card1/AdvertButton");
                 return game;
             },
-            game => $"{Holdings(game)}, {RelaxCornerController.Progress} cards taken"
+            game => $"{Holdings(game)}, {RelaxCornerController.Progress} cards taken",
+            game => game.Tap("RelaxCorner/Close")
         ),
         new(
             "Ad_EnergyItem",
@@ -114,7 +126,8 @@ public class KilledAdvertTests
                 game.Tap("BuyEnergy/AdvertButton");
                 return game;
             },
-            Holdings
+            Holdings,
+            game => game.Tap("BuyEnergy/Close")
         ),
         new(
             GamePlayTaskList.adsName,
@@ -165,7 +178,8 @@ public class KilledAdvertTests
                 game.Tap("DecorationSkinPanel/AdvertButton");
                 return game;
             },
-            game => string.Join(' ', game.State.decorationStates.Find(state => state.id == Floor)!.skins)
+            game => string.Join(' ', game.State.decorationStates.Find(state => state.id == Floor)!.skins),
+            game => game.Tap("DecorationSkinPanel/Close")
         ),
     ];
 
@@ -215,9 +229,9 @@ public class KilledAdvertTests
         Assert.Equal(views + 1, Views("Ad_EnergyItem"));
     }
 
-    static int Views(string placement) => AdsController.Instance.GetAdsDataByName(placement).adsCount;
+    internal static int Views(string placement) => AdsController.Instance.GetAdsDataByName(placement).adsCount;
 
-    static string Holdings(TestGame game) =>
+    internal static string Holdings(TestGame game) =>
         $"{game.Data.Gold} gold, {game.Data.Gem} gems, {game.Data.Energy} energy, queue "
         + string.Join(' ', game.State.ListItemInQueue.Select(item => item.ID).Order(StringComparer.Ordinal));
 }

@@ -21,8 +21,8 @@ public sealed class RewardPanelController : Behaviour
     int rewardMultiply = 1;
     bool hasClaimReward;
 
-    /// <summary>Grants that the top bar does not show until their flights land.</summary>
-    int held;
+    /// <summary>What the balances leave out until this screen's flights land; none for a pack shown as it is.</summary>
+    HeldReward? held;
 
     RewardPanelController(Pack pack, bool shouldClaimReward, bool canDoubleReward, string? source) =>
         (this.pack, this.shouldClaimReward, this.canDoubleReward, this.source) = (
@@ -43,32 +43,43 @@ public sealed class RewardPanelController : Behaviour
     /// </param>
     /// <param name="source">Where the pack came from, for analytics.</param>
     /// <param name="claim">Where the claim is kept, as for <see cref="PackController.ConsumeProduct"/>.</param>
+    /// <param name="held">For a pack granted already: the hold that its flights bring it from.</param>
     public static RewardPanelController Spawn(
         Pack pack,
         bool shouldClaimReward,
         bool canDoubleReward = false,
         string? source = null,
-        Claim? claim = null
+        Claim? claim = null,
+        HeldReward? held = null
     )
     {
         var panel = new RewardPanelController(pack, shouldClaimReward, canDoubleReward, source);
+        var node = RewardPanelLayout.Build(panel);
         if (shouldClaimReward && PackController.ConsumeProduct(pack, source, claim))
             panel.Hold();
-        Run.Scenes.ActiveRoot.Add(RewardPanelLayout.Build(panel));
+        else
+            panel.Take(held);
+        Run.Scenes.ActiveRoot.Add(node);
         return panel;
     }
 
     /// <summary>
     /// Grants and saves a pack now, for a screen that opens later: a reward earned while an advert covers the window.
-    /// The top bar keeps the pack out of its balances until the screen flies it home.
+    /// The balances leave the pack out until the screen flies it home, or until the scene ends without it.
     /// </summary>
     /// <returns>Opens the screen over the active scene.</returns>
     public static Action Grant(Pack pack, string? source = null, Claim? claim = null)
     {
         var panel = new RewardPanelController(pack, shouldClaimReward: true, canDoubleReward: false, source);
-        if (PackController.ConsumeProduct(pack, source, claim))
-            panel.Hold();
-        return () => Run.Scenes.ActiveRoot.Add(RewardPanelLayout.Build(panel));
+        var held = PackController.ConsumeProduct(pack, source, claim)
+            ? RewardFlights.Hold(pack, Run.Scenes.ActiveRoot)
+            : null;
+        return () =>
+        {
+            var node = RewardPanelLayout.Build(panel);
+            panel.Take(held);
+            Run.Scenes.ActiveRoot.Add(node);
+        };
     }
 
     /// <summary>A screen for a pack already granted, to be placed by the caller. It opens when it is first shown.</summary>
@@ -85,7 +96,9 @@ public sealed class RewardPanelController : Behaviour
         hasClaimReward = true;
         for (int i = 0; i < rewardMultiply; i++)
             foreach (var element in activeRewardElements)
-                RewardFlights.Launch(element);
+                RewardFlights.Launch(element, held);
+        // Whatever found no top bar to fly to is shown as it is.
+        held?.ReleaseAll();
         activeRewardElements.ForEach(element => element.Disappear());
         this.Popup.Close(CloseSeconds + 0.1f);
         AnnounceWhenLanded().Forget();
@@ -116,32 +129,34 @@ public sealed class RewardPanelController : Behaviour
     /// <summary>The second copy is granted as the advert pays; the amounts double on screen once it has closed.</summary>
     Action EarnDouble()
     {
-        // The pack may have flown already, if the advert paid after a click on Collect.
-        if (shouldClaimReward && PackController.ConsumeProduct(pack, source) && !hasClaimReward)
+        // The pack may have flown already, if the advert paid after a click on Collect, or the screen be gone; its
+        // second copy is then shown as it is.
+        if (shouldClaimReward && PackController.ConsumeProduct(pack, source) && !hasClaimReward && !IsDestroyed)
             Hold();
         if (!hasClaimReward)
             rewardMultiply = 2;
         return ShowDouble;
     }
 
+    /// <summary>A second copy that came after the first had flown is shown on the balances as it is.</summary>
     void ShowDouble()
     {
         adsBtn.Active = false;
         if (!hasClaimReward)
             activeRewardElements.ForEach(element => element.DoubleRewardAmount());
+        else
+            MessageManager.Send(NoxMessageType.OnDataChange);
     }
 
-    /// <summary>What did not fly is shown as it is.</summary>
-    protected override void OnDestroy()
-    {
-        for (; held > 0 && !hasClaimReward; held--)
-            RewardFlights.LetGo(pack);
-    }
+    void Hold() => held = RewardFlights.Hold(pack, Node, held);
 
-    void Hold()
+    /// <summary>The hold ends with this screen, so that what does not fly is shown as it is.</summary>
+    void Take(HeldReward? outside)
     {
-        RewardFlights.Hold(pack);
-        held++;
+        if (outside is null)
+            return;
+        outside.HandTo(Node);
+        held = outside;
     }
 
     async Task AnnounceWhenLanded()

@@ -27,6 +27,9 @@ public sealed partial class LuckyWheel : Behaviour
     double timeStamp;
     bool isSpinning;
 
+    /// <summary>The prize drawn last, which the balances leave out until it is shown.</summary>
+    HeldReward? prizeHeld;
+
     /// <summary>In the order of the groups of buttons.</summary>
     enum Buttons
     {
@@ -88,11 +91,20 @@ public sealed partial class LuckyWheel : Behaviour
             SetupBtns();
     }
 
-    /// <summary>The prize is granted as the advert pays; the wheel turns to it once the advert has closed.</summary>
+    /// <summary>
+    /// The prize is granted as the advert pays; the wheel turns to it once the advert has closed. A wheel closed before a
+    /// late reward came shows the prize without turning.
+    /// </summary>
     Action OnEarnReward()
     {
         int sector = Draw();
-        return () => DoSpin(sector).Forget();
+        return () =>
+        {
+            if (IsDestroyed)
+                ShowPrize(sector);
+            else
+                DoSpin(sector).Forget();
+        };
     }
 
     /// <summary>
@@ -104,8 +116,9 @@ public sealed partial class LuckyWheel : Behaviour
     {
         Prefs.SetFloat(LUCKY_SPIN_TIMESTAMP, DayStamp.Today);
         int sector = Prizes.SectorOf(Run.Random.Between(0, 99));
-        if (PackController.ConsumeProduct(Prizes.rewards[sector], Source))
-            RewardFlights.Hold(Prizes.rewards[sector]);
+        prizeHeld = PackController.ConsumeProduct(Prizes.rewards[sector], Source)
+            ? RewardFlights.Hold(Prizes.rewards[sector], IsDestroyed ? Run.Scenes.ActiveRoot : Node)
+            : null;
         return sector;
     }
 
@@ -115,8 +128,11 @@ public sealed partial class LuckyWheel : Behaviour
         spinWheel.TurnTo(sector, Run.Random.Between(FewestTurns, MostTurns), TurnSeconds).Then(confetti.Play);
         await Seconds(SpinSeconds);
         ShowSpinning(false);
-        RewardPanelController.Spawn(Prizes.rewards[sector], shouldClaimReward: false);
+        ShowPrize(sector);
     }
+
+    void ShowPrize(int sector) =>
+        RewardPanelController.Spawn(Prizes.rewards[sector], shouldClaimReward: false, held: prizeHeld);
 
     void ShowSpinning(bool spins)
     {

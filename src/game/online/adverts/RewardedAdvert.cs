@@ -24,37 +24,54 @@ public static class RewardedAdvert
     /// <summary>Shows a video. While an earlier one has not shown its reward yet, it does nothing.</summary>
     /// <param name="earn">
     /// Changes the state for the reward, once, as the video pays, and returns what then shows the reward, or null when
-    /// it pays nothing, and then the view is not counted against the placement. The save and the preferences are
-    /// written straight after it, and the view is counted after them: a kill at any moment leaves the reward either
-    /// not earned, with the view not counted, or kept.
+    /// it pays nothing, and then the view is not counted against the placement. The save, the preferences and the count
+    /// of the view land on the disk together: a kill at any moment leaves the reward either not earned, with the view
+    /// not counted, or kept with it. It must not need the screen or the scene it was started from, since a network may
+    /// pay after the player has left them.
     /// </param>
     /// <param name="delay">Seconds of game time between the video's close and the showing; by default one frame.</param>
     /// <param name="onClosed">Runs as the video closes, paid out or not, and so before the showing.</param>
-    public static void Show(string placement, Func<Action?> earn, float delay = 0, Action? onClosed = null)
+    /// <param name="counted">Off for a placement whose views count towards no quota.</param>
+    public static void Show(
+        string placement,
+        Func<Action?> earn,
+        float delay = 0,
+        Action? onClosed = null,
+        bool counted = true
+    )
     {
         var latest = Run.Current.Local<Latest>();
         if (Ads.IsShowReward || latest.IsPaying)
             return;
         var scene = Run.Current.Scenes.ActiveRoot;
         Action? showing = null;
+        List<HeldReward> held = [];
         bool earned = false,
             closed = false;
         Ads.ShowVideoReward(OnEarned, OnClosed);
 
-        // Networks differ on whether the reward or the close comes first; the showing waits for both.
+        // Networks differ on whether the reward or the close comes first, and may report the reward twice; the showing
+        // waits for both, and whatever the state change does, the mark that a reward is being paid comes off.
         void OnEarned()
         {
             if (earned)
                 return;
             (earned, latest.IsPaying) = (true, true);
-            showing = earn();
-            DataController.Instance.SaveData(postData: true);
-            Run.Current.Prefs.Save();
-            if (showing is not null)
-                Ads.OnWatchAdsCompleted(placement);
-            FirebaseServiceController.Instance.LogAdsView(placement);
-            if (closed)
-                ShowSoon();
+            try
+            {
+                using (HeldReward.Record(out held))
+                    showing = earn();
+                DataController.Instance.SaveData(postData: true);
+                Run.Current.Prefs.Save();
+                if (counted && showing is not null)
+                    Ads.OnWatchAdsCompleted(placement);
+                FirebaseServiceController.Instance.LogAdsView(placement);
+            }
+            finally
+            {
+                if (closed)
+                    ShowSoon();
+            }
         }
 
         void OnClosed()
@@ -62,20 +79,40 @@ public static class RewardedAdvert
             if (closed)
                 return;
             closed = true;
-            onClosed?.Invoke();
-            if (earned)
-                ShowSoon();
+            try
+            {
+                onClosed?.Invoke();
+            }
+            finally
+            {
+                if (earned)
+                    ShowSoon();
+            }
         }
 
-        // The reward is saved already: a scene that has ended since has nothing left to show it on.
+        // The reward is saved already: a scene that has ended since has nothing left to show it on, and what the
+        // balances left out for the showing is shown as it is.
         void ShowSoon() =>
             Ads.After(
                 delay,
                 () =>
                 {
                     latest.IsPaying = false;
-                    if (!scene.IsDestroyed)
-                        showing?.Invoke();
+                    bool shown = false;
+                    try
+                    {
+                        if (!scene.IsDestroyed && Run.Current.Scenes.ActiveRoot == scene)
+                            showing?.Invoke();
+                        shown = true;
+                    }
+                    finally
+                    {
+                        if (!shown || scene.IsDestroyed || Run.Current.Scenes.ActiveRoot != scene)
+                        {
+                            held.ForEach(hold => hold.ReleaseAll());
+                            MessageManager.Send(NoxMessageType.OnDataChange);
+                        }
+                    }
                 }
             );
     }

@@ -90,20 +90,23 @@ public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
             return;
         }
         int wanted = skin;
-        AdsController.Instance.ShowVideoReward(OnUserEarnReward, OnAdsClose);
+        var state = decorationState;
+        RewardedAdvert.Show(adsName, OnUserEarnReward, counted: false);
 
-        // Owned and saved as the advert pays, while it may still be up; applied once it has closed.
-        void OnUserEarnReward()
+        // Owned and saved as the advert pays, while it may still be up, and whether or not the chooser is still open;
+        // applied once it has closed, or shown on the buttons if the player has looked at another look since.
+        Action OnUserEarnReward()
         {
-            decorationState.Skin = wanted;
-            DataController.Instance.SaveData(postData: true);
-            FirebaseServiceController.Instance.LogAdsView(adsName);
-        }
-
-        void OnAdsClose()
-        {
-            if (!IsDestroyed && decorationState.Skin == skin)
-                OnClickApplyBtn();
+            state.Skin = wanted;
+            return () =>
+            {
+                if (IsDestroyed || this.Popup.IsClosing)
+                    return;
+                if (skin == wanted)
+                    OnClickApplyBtn();
+                else if (skin > 0)
+                    InitBtns();
+            };
         }
     }
 

@@ -39,17 +39,22 @@ public sealed partial class InfoDetailController
         return () => ShowRecharged(item);
     }
 
+    /// <summary>
+    /// Frees the bubble in the saved board, where the player may have left it by now; one that has gone meanwhile stays
+    /// gone.
+    /// </summary>
     static Action? EarnBurst(IngameItemData item)
     {
-        if (item.ITEM_STATUS != ITEM_STATUS.DOUBLE_BUBBLE || ViewOf(item) is null)
+        var saved = Data.GetGameData().IIDOnBoard.Find(placed => placed.InstanceID == item.InstanceID);
+        if (saved is not { ITEM_STATUS: ITEM_STATUS.DOUBLE_BUBBLE })
             return null;
-        item.ITEM_STATUS = ITEM_STATUS.NONE;
-        return () => BurstBubble(item);
+        saved.ITEM_STATUS = ITEM_STATUS.NONE;
+        return () => BurstBubble(saved);
     }
 
     static void BurstBubble(IngameItemData item)
     {
-        if (ViewOf(item) is not { } view)
+        if (GamePlayController.Current is null || ViewOf(item) is not { } view)
             return;
         Free(view);
         BoardEffects.Show(BoardEffects.BubbleBreak, view.Node);

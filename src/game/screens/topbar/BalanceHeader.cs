@@ -15,6 +15,9 @@ public sealed class BalanceHeader : Behaviour, IMessageHandle
     /// <summary>Game time at which the countdown was last written.</summary>
     double timeStamp;
 
+    /// <summary>The version of the holds that the counters show.</summary>
+    int heldSeen;
+
     public static Node Build(out BalanceHeader header) =>
         Ui.Group(
                 Screen.Reference.X,
@@ -45,7 +48,9 @@ public sealed class BalanceHeader : Behaviour, IMessageHandle
 
     protected override void OnFrame()
     {
-        if (Time.Now - timeStamp >= 1)
+        if (HeldReward.HasChanged(ref heldSeen))
+            Refresh();
+        else if (Time.Now - timeStamp >= 1)
             ShowEnergyCountdown();
     }
 

@@ -14,9 +14,6 @@ public sealed class CurrencyCounter : Node
     int shown;
     int runningCounts;
 
-    /// <summary>Granted already, and not shown until its flight lands.</summary>
-    int held;
-
     /// <param name="onClick">None for a counter that only shows, without the plus.</param>
     public CurrencyCounter(CollectibleId currency, float width, Action? onClick)
         : base(currency + "Counter")
@@ -48,12 +45,8 @@ public sealed class CurrencyCounter : Node
     public CollectibleId Currency { get; }
     public Image Icon { get; }
 
-    int Total => DataController.Instance.GetCollectibleById(Currency).amount - held;
-
-    /// <summary>Keeps an amount out of the number shown until it is let go, as its flight lands.</summary>
-    public void Hold(int amount) => held += amount;
-
-    public void LetGo(int amount) => held = Math.Max(0, held - amount);
+    /// <summary>The balance, less what is granted already and shown only as its flights land.</summary>
+    int Total => DataController.Instance.GetCollectibleById(Currency).amount - HeldReward.Of(Currency);
 
     /// <summary>Shows the balance, unless a count is on its way there.</summary>
     public void Refresh()

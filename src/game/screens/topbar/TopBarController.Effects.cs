@@ -16,13 +16,12 @@ public sealed partial class TopBarController
 
     public void SpawnEarnEnergyEffect(Vector2 spawnPos, int amount) => Earn(energy, spawnPos, amount);
 
-    public void SpawnEarnEffect(CollectibleId currency, Vector2 spawnPos, int amount) =>
+    /// <param name="held">The hold that the amount is brought from, for a grant that the balances leave out.</param>
+    public void SpawnEarnEffect(CollectibleId currency, Vector2 spawnPos, int amount, HeldReward? held = null)
+    {
+        held?.Release(currency, amount);
         Earn(Counter(currency), spawnPos, amount);
-
-    /// <summary>Keeps a grant out of the balance shown until an earn effect brings it, or until it is let go.</summary>
-    public void Hold(CollectibleId currency, int amount) => Counter(currency).Hold(amount);
-
-    public void LetGo(CollectibleId currency, int amount) => Counter(currency).LetGo(amount);
+    }
 
     public void SpawnSpendGoldEffect(Vector2 targetPos, int amount)
     {
@@ -37,7 +36,6 @@ public sealed partial class TopBarController
 
     void Earn(CurrencyCounter counter, Vector2 spawnPos, int amount)
     {
-        counter.LetGo(amount);
         var origin = Run.Camera.WorldToCanvas(spawnPos);
         for (int i = 0; i < Math.Min(amount, MaxProps); i++)
         {

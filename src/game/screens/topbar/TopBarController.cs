@@ -16,6 +16,9 @@ public sealed partial class TopBarController : Singleton<TopBarController>, IMes
     bool isUpdating;
     bool isRefreshDue;
 
+    /// <summary>The version of the holds that the counters show.</summary>
+    int heldSeen;
+
     static DataController Data => DataController.Instance;
 
     public void Handle(Message message) => Refresh();
@@ -49,6 +52,9 @@ public sealed partial class TopBarController : Singleton<TopBarController>, IMes
 
     protected override void OnFrame()
     {
+        // A hold let go of with nothing to fly it home shows at once.
+        if (HeldReward.HasChanged(ref heldSeen))
+            Refresh();
         if (Time.Now - timeStamp <= 1)
             return;
         timeStamp = Time.Now;

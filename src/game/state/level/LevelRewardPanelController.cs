@@ -16,8 +16,8 @@ public sealed class LevelRewardPanelController : Behaviour
     Pack pack = new();
     bool hasClaimReward;
 
-    /// <summary>The top bar does not show the pack until its flights land.</summary>
-    bool isHeld;
+    /// <summary>What the balances leave out until the chest's flights land, and no longer than the chest.</summary>
+    HeldReward? held;
 
     LevelRewardPanelController(Node queueItemRoot) => this.queueItemRoot = queueItemRoot;
 
@@ -38,12 +38,10 @@ public sealed class LevelRewardPanelController : Behaviour
     {
         var panel = new LevelRewardPanelController(queueItemRoot);
         panel.Init(packData);
+        var node = LevelChestLayout.Build(panel);
         if (shouldClaimReward && PackController.ConsumeProduct(panel.pack, claim: claim))
-        {
-            RewardFlights.Hold(panel.pack);
-            panel.isHeld = true;
-        }
-        Run.Scenes.ActiveRoot.Add(LevelChestLayout.Build(panel));
+            panel.held = RewardFlights.Hold(panel.pack, node);
+        Run.Scenes.ActiveRoot.Add(node);
         return panel;
     }
 
@@ -56,9 +54,10 @@ public sealed class LevelRewardPanelController : Behaviour
         hasClaimReward = true;
         foreach (var element in Enumerable.Reverse(activeRewardElements))
         {
-            RewardFlights.Launch(element.Card, queueItemRoot.CanvasPosition);
+            RewardFlights.Launch(element.Card, held, queueItemRoot.CanvasPosition);
             element.Node.Destroy();
         }
+        held?.ReleaseAll();
         GamePlayController.Current?.InitInQueueItem();
         this.Popup.Close(CloseSeconds + 0.1f);
         AnnounceWhenLanded().Forget();
@@ -72,13 +71,6 @@ public sealed class LevelRewardPanelController : Behaviour
             activeRewardElements.Add(
                 LevelRewardElement.Spawn(reward, rewardParents[index < upper ? 0 : 1], chestPos.WorldPosition)
             );
-    }
-
-    /// <summary>What did not fly is shown as it is.</summary>
-    protected override void OnDestroy()
-    {
-        if (isHeld && !hasClaimReward)
-            RewardFlights.LetGo(pack);
     }
 
     async Task AnnounceWhenLanded()
