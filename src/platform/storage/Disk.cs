@@ -114,11 +114,12 @@ public sealed class Disk
         openChanges++;
         Committing?.Invoke();
         openChanges--;
+        if (staged.Count == 0)
+            return;
         var change = staged;
         bool waits = stagedWaits;
         (staged, stagedWaits) = (new(StringComparer.Ordinal), false);
-        if (change.Count > 0)
-            Schedule(change, waits);
+        Schedule(change, waits);
     }
 
     void Schedule(Dictionary<string, byte[]> change, bool waits)
