@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Quillonmoor.Driving.BoardItem;
 
 namespace Quillonmoor.Tests;
 
@@ -65,6 +66,43 @@ public sealed class CounterRoomTests
 
         Assert.Equal((true, false), (game.Sees("Orders/Back"), game.Sees("Orders/Next")));
         Assert.True(game.IsWholeAndFree(last, hit => hit.IsAtOrUnder(last) || hit.Name == "Orders"));
+    }
+
+    [Fact]
+    public void An_order_made_ready_while_the_strip_sorts_is_brought_into_sight_when_the_sort_ends()
+    {
+        using var game = TestGame.OnBoard(
+            [
+                Item("2_1_2", (3, 2)),
+                Item("3_1_1", (3, 3)),
+                Item("3_1_1", (3, 4)),
+                Item("5_1_1", (4, 3)),
+                Item("5_1_1", (4, 4)),
+            ],
+            state =>
+            {
+                TestGame.SetServed(state, 3);
+                state.ListItemInQueue = [new() { ID = "23_6_2" }];
+            }
+        );
+        game.Advance(2);
+        while (game.Sees("Orders/Next"))
+        {
+            game.Tap("Orders/Next");
+            game.Advance(1);
+        }
+        var first = game.Node($"Order_{game.Orders[0]}");
+        Assert.False(game.IsWholeAndFree(first));
+
+        // The first merge sorts the strip, and the second readies the order at its head before that sort has ended.
+        game.Drag(from: (4, 3), to: (4, 4));
+        game.Advance(0.2);
+        game.Drag(from: (3, 3), to: (3, 4));
+        game.Advance(2);
+
+        Assert.Single(game.Nodes("Serve"));
+        AssertEveryServeButtonIsWholeAndFree(game);
+        AssertNoArrowMeetsACard(game);
     }
 
     /// <summary>Each order that can be served shows its button free to click, and its card and pay whole in the strip.</summary>

@@ -17,7 +17,8 @@ public sealed partial class GamePlayTaskList
 
     /// <summary>
     /// After the player's own scrolling the strip stays where it was left, until it is sorted or its room changes: a
-    /// card that comes or goes, or a window of another size.
+    /// card that comes or goes, or a window of another size. A sort shows the ready orders both as it starts and as it
+    /// ends, since one may become ready while it runs, or the player may scroll it away meanwhile.
     /// </summary>
     void KeepReadyInView()
     {
@@ -25,13 +26,19 @@ public sealed partial class GamePlayTaskList
         if (widths == seenWidths || isSorting)
             return;
         seenWidths = widths;
+        ShowReady(ReadyWhereTheyStand(), glide: false);
+    }
+
+    /// <summary>Where the orders that can be served stand now, those readied during a sort among them.</summary>
+    Span ReadyWhereTheyStand()
+    {
         var ready = Span.None;
         foreach (var element in activeTasksList.Where(element => element.CanCompleteTask()))
             ready = ready.With(
                 element.Node.Position.X - element.Node.Width / 2,
                 element.Node.Position.X + element.Node.Width / 2
             );
-        ShowReady(ready, glide: false);
+        return ready;
     }
 
     /// <summary>Leaves room for the arrows at the ends too, where there is room enough.</summary>
