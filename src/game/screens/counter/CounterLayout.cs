@@ -62,11 +62,14 @@ public static class CounterLayout
             .Fill()
             .Hidden();
 
-        var view = Ui.Scroll(Screen.Reference.X - StripLeft, Height + Headroom, list.taskContent, Axis.Horizontal);
+        float width = Screen.Reference.X - StripLeft;
+        var view = Ui.Scroll(width, Height + Headroom, list.taskContent, Axis.Horizontal);
         list.scroll = view.Get<ScrollView>()!;
-        return view.Named("Orders")
+        // The arrows stand outside the part that scrolls, so that they cover no card and no customer's face.
+        return Ui.Group(width, Height + Headroom, view.Named("Orders").Pin(Align.Left).Holding(list.blocker).With(list))
+            .Named("Strip")
             .Pin(Align.Left, StripLeft)
-            .Holding(StripArrows.Build(list.scroll, StripStart), list.blocker)
-            .With(new ReachesWindowEdge(StripLeft), list);
+            .Holding(StripArrows.Build(list.scroll, StripStart))
+            .With(new ReachesWindowEdge(StripLeft));
     }
 }

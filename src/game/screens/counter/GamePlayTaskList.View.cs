@@ -22,7 +22,8 @@ public sealed partial class GamePlayTaskList
     /// </summary>
     void KeepReadyInView()
     {
-        var widths = (scroll.ViewLength, taskContent.Width);
+        // The room of the whole strip: the margin that its arrow takes now and then is no change of room.
+        var widths = (scroll.Node.Parent!.Width, taskContent.Width);
         if (widths == seenWidths || isSorting)
             return;
         seenWidths = widths;
@@ -41,12 +42,16 @@ public sealed partial class GamePlayTaskList
         return ready;
     }
 
-    /// <summary>Leaves room for the arrows at the ends too, where there is room enough.</summary>
+    /// <summary>
+    /// Shows them beside the margin of the arrow that says the strip goes on, or, where there is not room enough beside
+    /// it, in the whole strip, which then reaches its end and needs no arrow there.
+    /// </summary>
     void ShowReady(Span ready, bool glide)
     {
         if (ready.IsEmpty || scroll.IsDragging)
             return;
-        float room = ready.End - ready.Start + 2 * StripArrows.Target <= scroll.ViewLength ? StripArrows.Target : 0;
-        scroll.Reveal(ready.Start - room, ready.End + room, glide);
+        float room = scroll.Node.Parent!.Width;
+        scroll.Node.Width = ready.End - ready.Start <= room - StripArrows.Target ? room - StripArrows.Target : room;
+        scroll.Reveal(ready.Start, ready.End, glide);
     }
 }
