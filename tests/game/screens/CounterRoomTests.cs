@@ -66,6 +66,11 @@ public sealed class CounterRoomTests
 
         Assert.Equal((true, false), (game.Sees("Strip/Back"), game.Sees("Strip/Next")));
         Assert.True(game.IsWholeAndFree(last, hit => hit.IsAtOrUnder(last) || hit.Name == "Orders"));
+
+        game.Tap("Strip/Back");
+        game.Advance(1);
+        Assert.True(game.Sees("Strip/Next"));
+        AssertNoArrowMeetsACard(game);
     }
 
     [Fact]

@@ -36,8 +36,9 @@ public static class CounterLayout
                 HarbourView.Build(),
                 Post(Align.BottomLeft, -PostWidth),
                 Post(Align.BottomRight, PostWidth),
-                strip,
+                // Under the strip, whose arrow back stands over the badge's edge.
                 badge,
+                strip,
                 level.itemQueueHolder,
                 state.cheat = CheatController.Build().Pin(Align.TopRight, -Margin),
                 LevelLayout.Milestones(level.milestones, badge).Pin(Align.Top, y: Height + 20)
