@@ -36,8 +36,9 @@ public static class CounterLayout
                 HarbourView.Build(),
                 Post(Align.BottomLeft, -PostWidth),
                 Post(Align.BottomRight, PostWidth),
-                strip,
+                // Under the strip, whose arrow back stands over the badge's edge.
                 badge,
+                strip,
                 level.itemQueueHolder,
                 state.cheat = CheatController.Build().Pin(Align.TopRight, -Margin),
                 LevelLayout.Milestones(level.milestones, badge).Pin(Align.Top, y: Height + 20)
@@ -62,11 +63,14 @@ public static class CounterLayout
             .Fill()
             .Hidden();
 
-        var view = Ui.Scroll(Screen.Reference.X - StripLeft, Height + Headroom, list.taskContent, Axis.Horizontal);
+        float width = Screen.Reference.X - StripLeft;
+        var view = Ui.Scroll(width, Height + Headroom, list.taskContent, Axis.Horizontal);
         list.scroll = view.Get<ScrollView>()!;
-        return view.Named("Orders")
+        // The arrows stand outside the part that scrolls, so that they cover no card and no customer's face.
+        return Ui.Group(width, Height + Headroom, view.Named("Orders").Pin(Align.Left).Holding(list.blocker).With(list))
+            .Named("Strip")
             .Pin(Align.Left, StripLeft)
-            .Holding(StripArrows.Build(list.scroll, StripStart), list.blocker)
-            .With(new ReachesWindowEdge(StripLeft), list);
+            .Holding(StripArrows.Build(list.scroll, StripStart))
+            .With(new ReachesWindowEdge(StripLeft));
     }
 }

@@ -73,6 +73,7 @@ public sealed partial class GamePlayTaskList : Singleton<GamePlayTaskList>, IMes
         KeepListOrder();
         taskContent.Arranges = true;
         isSorting = blocker.Active = false;
+        ShowReady(ReadyWhereTheyStand(), glide: true);
     }
 
     protected override void OnRegistration() =>

@@ -240,6 +240,28 @@ public sealed class LaterTutorialTests
         Assert.Equal(Furniture.First, heard[^1].data[0]);
     }
 
+    [Fact]
+    public void The_task_list_lesson_opens_the_task_under_its_hand_and_nothing_after_it()
+    {
+        using var game = TutorialMoment.Of(Tutorials.TaskList);
+        game.FollowTutorials(line => line != "tasks_go");
+        var hand = game.Tutorial!.Step!.Node.Find("TutorialHand")!.CanvasPosition;
+        var shown = game.Nodes("TaskContent")[0]
+            .Children.Where(row => row.Find("Go") is { } go && go.CanvasBounds.Contains(hand.X, hand.Y))
+            .Select(row => row.Get<TaskItemController>()!)
+            .Single();
+        Assert.Equal(2, game.Run.Root.GetAll<TaskItemController>().Count(row => row.IsCompleteableTask()));
+
+        game.FollowTutorials();
+        game.WaitUntil(game.Sees<DecorationDetailPanel>);
+        Assert.Equal(shown.decorationTask.Id, game.Find<DecorationDetailPanel>().furnitureId);
+        game.Tap("DecorationDetailPanel/Close");
+        game.Advance(3, step: 0.1f);
+
+        Assert.Empty(Popup.Open);
+        Assert.True(game.CanTap(game.Node("Tasks")));
+    }
+
     static bool Holds(TestGame game, string itemId) =>
         game.Board.Exists(item => item.Id == itemId && item.Status == ITEM_STATUS.NONE);
 }

@@ -11,9 +11,12 @@ public sealed class MainMenuTutorial : Behaviour
 
     public void OnClickDecorationItem() => DecorationItem.Find(Furniture.First)?.OnClickRenovateBtn();
 
-    public void OnClickCompleteDecorationTask()
-    {
-        foreach (var row in Run.Scenes.ActiveRoot.GetAll<TaskItemController>().Where(row => row.IsCompleteableTask()))
-            row.OnBtnGoClick();
-    }
+    /// <summary>The row that the lesson points at: the first affordable one, as the list shows it.</summary>
+    public static TaskItemController? AffordableRow =>
+        Run
+            .Scenes.ActiveRoot.GetAll<TaskItemController>()
+            .FirstOrDefault(row => row.Node.IsShown && row.IsCompleteableTask());
+
+    /// <summary>Only that row's go button: each press brings up a task's popup, and they would queue one behind another.</summary>
+    public void OnClickCompleteDecorationTask() => AffordableRow?.OnBtnGoClick();
 }

@@ -55,7 +55,12 @@ public static class MapLessons
         [
             Tap(Smile("tasks"), Targets.In<MainMenuState>("Tasks"), () => Find<MainMenuState>()?.OnClickTaskBtn()),
             Record(Tutorials.TaskList),
-            Tap(Wink("tasks_go"), Targets.In<TaskItemController>("Go"), home.OnClickCompleteDecorationTask).With(home),
+            Tap(
+                    Wink("tasks_go"),
+                    Targets.Under(() => MainMenuTutorial.AffordableRow?.Node, "Go"),
+                    home.OnClickCompleteDecorationTask
+                )
+                .With(home),
         ];
     }
 

@@ -9,6 +9,9 @@ public static class Targets
 
     public static Func<Node?> Under(Node? parent, string name) => Remembered(() => Shown(parent, name));
 
+    /// <summary>The shown node of a name under a node that is looked for when the step needs it.</summary>
+    public static Func<Node?> Under(Func<Node?> parent, string name) => Remembered(() => Shown(parent(), name));
+
     /// <summary>Something at the head of the counter, which is scrolled back to show it.</summary>
     public static Func<Node?> OnCounter(string name) =>
         Remembered(() =>
