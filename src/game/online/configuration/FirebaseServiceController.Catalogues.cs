@@ -5,8 +5,9 @@ public sealed partial class FirebaseServiceController
     /// <summary>The length of an empty list, <c>{"ids":[]}</c>.</summary>
     const int ShortestTestIds = 10;
 
-    // The served catalogues refused in this run. They stay out of it even if the remote configuration fails to forget them.
-    readonly HashSet<string> setAside = [];
+    // The served texts refused in this run, by key. They stay out of it even if the remote configuration fails to
+    // forget them.
+    readonly Dictionary<string, string> setAside = [];
 
     public string GetTaskData() => Catalogue(RemoteKeys.TaskData);
 
@@ -42,10 +43,11 @@ public sealed partial class FirebaseServiceController
     /// Refuses a catalogue's served text: says why in one line and sets it aside, so that the built-in copy serves for
     /// it from now on, also in the next runs, until the server serves another text.
     /// </summary>
-    public void SetAside(string key, string problem)
+    public void SetAside(string key, string text, string problem)
     {
-        if (!setAside.Add(key))
+        if (setAside.GetValueOrDefault(key) == text)
             return;
+        setAside[key] = text;
         Log.Warning(
             $"The served {key} is unusable, so the built-in copy serves and the served one is set aside: {problem}"
         );
@@ -62,7 +64,10 @@ public sealed partial class FirebaseServiceController
     string Catalogue(string key) => GetServed(key) ?? Run.Assets.Text(key);
 
     string? Served(string key, int minLength) =>
-        IsAvailable && !setAside.Contains(key) && RemoteConfig.GetString(key) is { } text && text.Length >= minLength
+        IsAvailable
+        && RemoteConfig.GetString(key) is { } text
+        && text.Length >= minLength
+        && setAside.GetValueOrDefault(key) != text
             ? text
             : null;
 }

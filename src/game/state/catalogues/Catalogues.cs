@@ -80,7 +80,7 @@ public static class Catalogues
             return BuiltIn<T>(name);
         if (Refusal(served, wholeFault, out T? catalogue) is not { } problem)
             return catalogue!;
-        Remote.SetAside(name, problem);
+        Remote.SetAside(name, served, problem);
         return BuiltIn<T>(name);
     }
 
