@@ -27,10 +27,20 @@ public sealed record Damage(string Key, Hit[] Hits)
     static readonly double[] Numbers = [-1, 0, int.MaxValue, int.MinValue, 1e12, 0.5, -1e-9, 1e308, 101, 57];
     static readonly string[] NumberTexts = ["-1", "0", "2147483647", "99999999999", "1e9", "NaN", "0.5", " 3", "101"];
 
-    public static readonly Gen<Hit> HitGen = Gen.Select(Gen.UInt, Gen.Enum<Harm>(), Gen.UInt, (p, h, v) => new Hit(p, h, v));
+    public static readonly Gen<Hit> HitGen = Gen.Select(
+        Gen.UInt,
+        Gen.Enum<Harm>(),
+        Gen.UInt,
+        (p, h, v) => new Hit(p, h, v)
+    );
 
     public static Gen<Damage> Of(params string[] keys) =>
-        Gen.Select(Gen.Int[0, keys.Length - 1].Select(index => keys[index]), HitGen.Array[1, 3], (key, hits) => new Damage(key, hits));
+        Gen.Select(
+            Gen.Int[0, keys.Length - 1].Select(index => keys[index]),
+            // Mostly one hit, so that a harm the parser lets through is not hidden behind one that it does not.
+            Gen.Frequency((3, HitGen.Array[1]), (1, HitGen.Array[2, 3])),
+            (key, hits) => new Damage(key, hits)
+        );
 
     public static readonly Gen<Damage> Any = Of(ShippedCatalogues.Keys);
 
@@ -51,6 +61,13 @@ public sealed record Damage(string Key, Hit[] Hits)
     {
         var slots = new List<JsonNode?>();
         Collect(root, slots);
+        // Half the nulls land on an entry of a list, which is where a parser lets them through.
+        if (
+            hit.Harm == Harm.Null
+            && hit.Variant % 2 == 0
+            && slots.Where(slot => slot?.Parent is JsonArray).ToList() is { Count: > 0 } entries
+        )
+            slots = entries;
         var target = slots[(int)(hit.Pick % (uint)slots.Count)];
         var variant = hit.Variant;
         switch (hit.Harm)

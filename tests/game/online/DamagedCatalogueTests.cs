@@ -7,10 +7,10 @@ namespace Quillonmoor.Tests;
 public class DamagedCatalogueTests
 {
     /// <summary>Read, checked and fallen back from in one running game, each on its own.</summary>
-    const int Checked = 6000;
+    const int Checked = 5000;
 
     /// <summary>Whole starts, a new player's and a returning one's, each on one to three damaged catalogues.</summary>
-    const int Starts = 24;
+    const int Starts = 40;
 
     static readonly HashSet<string> ShippedItems =
     [
@@ -141,8 +141,14 @@ public class DamagedCatalogueTests
         return IsServed(damage.Key, text)
             && damage.Key switch
             {
-                RemoteKeys.ItemData => Accepts<List<ItemDataBase>>(text, rows => Catalogues.Rules.Items(rows, ShippedItems)),
-                RemoteKeys.TaskData => Accepts<List<GameTask>>(text, rows => Catalogues.Rules.Tasks(rows, ShippedItems)),
+                RemoteKeys.ItemData => Accepts<List<ItemDataBase>>(
+                    text,
+                    rows => Catalogues.Rules.Items(rows, ShippedItems)
+                ),
+                RemoteKeys.TaskData => Accepts<List<GameTask>>(
+                    text,
+                    rows => Catalogues.Rules.Tasks(rows, ShippedItems)
+                ),
                 RemoteKeys.DoubleBubbleConfig => Accepts<DoubleBubbleConfig>(text, Catalogues.Rules.DoubleBubble),
                 RemoteKeys.FirstBoardData => Accepts<List<IngameItemData>>(
                     text,
@@ -178,8 +184,14 @@ public class DamagedCatalogueTests
                     _ = (row.ItemType, row.ItemTypeID, row.ItemLevel, row.CanDropItem, row.CanDelete);
                     _ = checked(row.MaxItemCanDrop + row.MaxSubTypeCanDrop + row.Cost * 7 + row.SpeedUpCost);
                     Assert.All(row.Leads(), id => Assert.Contains(id, ids));
-                    Assert.All(row.DropItem.Concat(row.SubTypeDrop), drop => Assert.InRange(drop.GetValueToFloat(), 0, 100));
-                    Assert.All(row.DropItemPoint.Concat(row.SubTypeDropPoint), at => Assert.True(at.GetValueToInt() >= 0));
+                    Assert.All(
+                        row.DropItem.Concat(row.SubTypeDrop),
+                        drop => Assert.InRange(drop.GetValueToFloat(), 0, 100)
+                    );
+                    Assert.All(
+                        row.DropItemPoint.Concat(row.SubTypeDropPoint),
+                        at => Assert.True(at.GetValueToInt() >= 0)
+                    );
                 }
                 break;
             case List<GameTask> tasks:
@@ -211,7 +223,10 @@ public class DamagedCatalogueTests
                 break;
             case List<ShopItemConfig> offers:
                 // One without a price is passed over by the shelf.
-                Assert.All(offers, offer => Assert.True(offer.Amount >= 0 && offer.GetCost()?.GetValueToInt() is null or >= 0));
+                Assert.All(
+                    offers,
+                    offer => Assert.True(offer.Amount >= 0 && offer.GetCost()?.GetValueToInt() is null or >= 0)
+                );
                 break;
             case PlayerClassifyData tiers:
                 foreach (float spent in new[] { 0, 0.5f, 1, 10, 1000 })
