@@ -30,9 +30,10 @@ public sealed partial class DataController : Singleton<DataController>
     /// <summary>The start-up chain: catalogues, the save, whatever depends on them, and then the restaurant.</summary>
     public void LoadData()
     {
+        // The items first: the other catalogues are checked against them.
+        ItemDataBases = Catalogues.Items();
         ListGameTasks = Catalogues.Tasks();
         DoubleBubbleConfig = Catalogues.DoubleBubble();
-        ItemDataBases = Catalogues.Items();
 
         LoadLocalData();
         IAPSilentProcesser.Current?.canProcessIAP = true;

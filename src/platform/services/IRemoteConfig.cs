@@ -22,4 +22,10 @@ public interface IRemoteConfig
 
     /// <summary>The active value; false when there is none.</summary>
     bool GetBool(string key);
+
+    /// <summary>
+    /// Takes the active value of a key out of use, in this run and the next ones: it reads as none, and a later fetch
+    /// that brings the same value again does not bring it back. A different value served later counts as usual.
+    /// </summary>
+    void SetAside(string key);
 }

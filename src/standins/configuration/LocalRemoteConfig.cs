@@ -5,26 +5,35 @@ namespace Quillonmoor.Standins;
 
 /// <summary>
 /// Serves <see cref="FileName"/> of the services folder, an object from key to value. A catalogue may be given as a
-/// text or as plain JSON. The settings under "standIns.remoteConfig" make it slow, offline or unavailable.
+/// text or as plain JSON. The settings under "standIns.remoteConfig" make it slow, offline or unavailable. The active
+/// values, and the values set aside, are kept in the data folder.
 /// </summary>
 public sealed class LocalRemoteConfig : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
+    public const string ActiveFileName = "remote-config.active.json";
+
+    /// <summary>The values that the game could not use, by key, as they were served.</summary>
+    public const string SetAsideFileName = "remote-config.set-aside.json";
 
     const string Switches = "standIns.remoteConfig.";
 
     readonly Run run;
     readonly string activePath;
+    readonly string setAsidePath;
     JsonObject active = [];
+    readonly JsonObject setAside;
     JsonObject? fetched;
     double fetchedAt = double.NegativeInfinity;
 
     public LocalRemoteConfig(Run run)
     {
         this.run = run;
-        activePath = Path.Combine(run.DataDir, "remote-config.active.json");
-        // Activating replaces this file, so a damaged one is kept aside first.
+        activePath = Path.Combine(run.DataDir, ActiveFileName);
+        setAsidePath = Path.Combine(run.DataDir, SetAsideFileName);
+        // Activating replaces these files, so a damaged one is kept aside first.
         active = DamagedFile.ReadText(activePath, Parse) ?? [];
+        setAside = DamagedFile.ReadText(setAsidePath, Parse) ?? [];
     }
 
     public async Task<DependencyStatus> CheckAndFixDependencies()
@@ -52,15 +61,41 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public Task Activate()
     {
-        if (fetched is not null && !JsonNode.DeepEquals(fetched, active))
+        if (fetched is null)
+            return Task.CompletedTask;
+        var next = (JsonObject)fetched.DeepClone();
+        // What was set aside stays out while the server serves it unchanged; once it serves another value, that counts.
+        bool mended = false;
+        foreach (string key in setAside.Select(entry => entry.Key).ToList())
+            if (IsSetAside(key, next[key]))
+                next.Remove(key);
+            else
+                mended |= setAside.Remove(key);
+        if (mended)
+            AtomicFile.TryWrite(setAsidePath, setAside.ToJsonString());
+        if (!JsonNode.DeepEquals(next, active))
         {
-            active = fetched;
+            active = next;
             AtomicFile.TryWrite(activePath, active.ToJsonString());
         }
         return Task.CompletedTask;
     }
 
-    public string GetString(string key) => active[key]?.ToString() ?? "";
+    public string GetString(string key) => active[key] is { } value && !IsSetAside(key, value) ? value.ToString() : "";
+
+    public void SetAside(string key)
+    {
+        if (active[key] is not { } value)
+            return;
+        // The set-aside file first: even if the active one is not rewritten, the value reads as none.
+        setAside[key] = value.DeepClone();
+        active.Remove(key);
+        AtomicFile.TryWrite(setAsidePath, setAside.ToJsonString());
+        AtomicFile.TryWrite(activePath, active.ToJsonString());
+    }
+
+    bool IsSetAside(string key, JsonNode? value) =>
+        setAside.TryGetPropertyValue(key, out var aside) && JsonNode.DeepEquals(aside, value);
 
     public bool GetBool(string key) => bool.TryParse(GetString(key), out bool value) && value;
 

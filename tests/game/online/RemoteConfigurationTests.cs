@@ -5,8 +5,16 @@ namespace Quillonmoor.Tests;
 
 public class RemoteConfigurationTests
 {
-    const string Overriding =
-        """{ "should_override_local_data": true, "Item_Data": [{ "ID": "2_1_1", "Cost": 4711, "DropItem": null }] }""";
+    /// <summary>The shipped items, with one row dearer and a list given as null, which reads as empty.</summary>
+    static readonly string Overriding = ShippedCatalogues.Serving((RemoteKeys.ItemData, DearerRow(dropItem: null)));
+
+    internal static JsonNode DearerRow(JsonNode? dropItem)
+    {
+        var items = ShippedCatalogues.Read(RemoteKeys.ItemData);
+        var row = items.AsArray().First(row => (string?)row!["ID"] == "2_1_1")!;
+        (row["Cost"], row["DropItem"]) = (4711, dropItem);
+        return items;
+    }
 
     static bool HasRemoteItems(TestGame game) => game.Data.GetItemDataBase("2_1_1")!.Cost == 4711;
 
@@ -60,7 +68,7 @@ public class RemoteConfigurationTests
             .WithRemoteConfig($$"""{ "should_override_local_data": true, "{{key}}": {{value}} }""")
             .Start();
 
-        Assert.Contains(game.Logged, line => line.StartsWith($"The catalogue {key} is unusable"));
+        Assert.Contains(game.Logged, line => line.StartsWith($"The served {key} is unusable"));
         Assert.NotEmpty(game.Data.ListGameCurrentTasks);
         Assert.NotNull(game.Data.GetItemDataBase(game.State.IIDOnBoard[0].ID));
         Assert.NotEmpty(PlayerClassifyController.Instance.GetAdsSettings().adsSettings);
@@ -136,7 +144,7 @@ public class RemoteConfigurationTests
         game.WaitForScene(SceneNames.Decoration);
         FirebaseServiceController.Instance.IsTestDevice();
 
-        bool refused = game.Logged.Any(line => line.StartsWith($"The catalogue {key} is unusable"));
+        bool refused = game.Logged.Any(line => line.StartsWith($"The served {key} is unusable"));
         Assert.Equal(replacement != "", refused);
     }
 

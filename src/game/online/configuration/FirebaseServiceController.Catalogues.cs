@@ -5,6 +5,10 @@ public sealed partial class FirebaseServiceController
     /// <summary>The length of an empty list, <c>{"ids":[]}</c>.</summary>
     const int ShortestTestIds = 10;
 
+    // The served texts refused in this run, by key. They stay out of it even if the remote configuration fails to
+    // forget them.
+    readonly Dictionary<string, string> setAside = [];
+
     public string GetTaskData() => Catalogue(RemoteKeys.TaskData);
 
     public string GetDoubleBubbleConfig() => Catalogue(RemoteKeys.DoubleBubbleConfig);
@@ -22,15 +26,48 @@ public sealed partial class FirebaseServiceController
     public string GetShopItemConfig() => Catalogue(RemoteKeys.ShopItemConfig);
 
     /// <summary>The test devices. Unlike the catalogues, the remote list counts whatever the override flag says.</summary>
-    public List<string> GetPlayTestIds() =>
-        Catalogues.TestIds(RemoteOrBuiltIn(RemoteKeys.TestIds, ShortestTestIds)).ids;
+    public List<string> GetPlayTestIds() => Catalogues.TestIds().ids;
 
     public bool IsTestDevice() => GetPlayTestIds().Contains(Run.Device.Id);
 
-    string Catalogue(string key) => isTestMode ? Run.Assets.Text(key) : RemoteOrBuiltIn(key, minLength: 1);
+    /// <summary>
+    /// The served text of a catalogue; none when the built-in copy serves: in test mode (but for the test devices), for
+    /// a value too short to be one, and for a served text that was set aside.
+    /// </summary>
+    public string? GetServed(string key) =>
+        key == RemoteKeys.TestIds ? Served(key, ShortestTestIds)
+        : isTestMode ? null
+        : Served(key, minLength: 1);
 
-    string RemoteOrBuiltIn(string key, int minLength) =>
-        IsAvailable && RemoteConfig.GetString(key) is var text && text.Length >= minLength
+    /// <summary>
+    /// Refuses a catalogue's served text: says why in one line and sets it aside, so that the built-in copy serves for
+    /// it from now on, also in the next runs, until the server serves another text.
+    /// </summary>
+    public void SetAside(string key, string text, string problem)
+    {
+        if (setAside.GetValueOrDefault(key) == text)
+            return;
+        setAside[key] = text;
+        Log.Warning(
+            $"The served {key} is unusable, so the built-in copy serves and the served one is set aside: {problem}"
+        );
+        try
+        {
+            RemoteConfig.SetAside(key);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"The served {key} stays set aside for this run only: {exception.Message}");
+        }
+    }
+
+    string Catalogue(string key) => GetServed(key) ?? Run.Assets.Text(key);
+
+    string? Served(string key, int minLength) =>
+        IsAvailable
+        && RemoteConfig.GetString(key) is { } text
+        && text.Length >= minLength
+        && setAside.GetValueOrDefault(key) != text
             ? text
-            : Run.Assets.Text(key);
+            : null;
 }

@@ -6,8 +6,9 @@ namespace Quillonmoor.State;
 
 /// <summary>
 /// Looks through a parsed catalogue whole before it may serve: no entry of a list and no member that must have a value
-/// may be null, and every <see cref="ICatalogueEntry"/> must keep its rules. It finds its way by the JSON contract, so
-/// a new record needs no code here, only rules of its own.
+/// may be null, and every <see cref="ICatalogueEntry"/> must keep its rules. Each record's rules run only once everything
+/// inside it has been found sound, so they may read its lists and records freely. It finds its way by the JSON contract,
+/// so a new record needs no code here, only rules of its own.
 /// </summary>
 public static class CatalogueCheck
 {
@@ -50,12 +51,18 @@ public static class CatalogueCheck
     public static bool IsIdList(string text, bool mayBeEmpty) =>
         text.Length == 0 ? mayBeEmpty : text.Split(',').All(id => ItemId.IsValid(id.Trim()));
 
+    /// <summary>What lies inside a value is looked through before the value's own rules, which may then rely on it.</summary>
     static string? FaultIn(object? value, JsonTypeInfo type, string path)
     {
         if (value is null)
             return $"{Where(path)} is null";
-        if (value is ICatalogueEntry entry && entry.Fault() is { } fault)
-            return $"{Where(path)}: {fault}";
+        if (InnerFault(value, type, path) is { } inner)
+            return inner;
+        return value is ICatalogueEntry entry && entry.Fault() is { } fault ? $"{Where(path)}: {fault}" : null;
+    }
+
+    static string? InnerFault(object value, JsonTypeInfo type, string path)
+    {
         switch (type.Kind)
         {
             case JsonTypeInfoKind.Object:

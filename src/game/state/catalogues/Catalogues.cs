@@ -1,74 +1,177 @@
-using System.Text.Json;
-
 namespace Quillonmoor.State;
 
 /// <summary>
-/// The remote catalogues, parsed and looked through whole (<see cref="CatalogueCheck"/>). The built-in copy serves
-/// for one that is unusable anywhere.
+/// The remote catalogues. A served one is parsed and looked through whole (<see cref="CatalogueCheck"/>, and then the
+/// rules of the catalogue as a whole, against the item catalogue in use) before it may serve. Whatever goes wrong on
+/// the way, of whatever kind, the built-in copy serves in its place, and the served one is set aside
+/// (<see cref="FirebaseServiceController.SetAside"/>) so that later reads and later starts do not meet it again.
 /// </summary>
 public static class Catalogues
 {
     static FirebaseServiceController Remote => FirebaseServiceController.Instance;
 
-    public static List<GameTask> Tasks() => Rows<GameTask>(RemoteKeys.TaskData, Remote.GetTaskData());
+    /// <summary>The item catalogue, which the others are checked against. A served one keeps every shipped row.</summary>
+    public static List<ItemDataBase> Items() =>
+        Serve<List<ItemDataBase>>(RemoteKeys.ItemData, rows => Rules.Items(rows, ShippedItemIds()));
+
+    public static List<GameTask> Tasks() =>
+        Serve<List<GameTask>>(RemoteKeys.TaskData, rows => Rules.Tasks(rows, ItemIdsInUse()));
 
     public static DoubleBubbleConfig DoubleBubble() =>
-        Read<DoubleBubbleConfig>(RemoteKeys.DoubleBubbleConfig, Remote.GetDoubleBubbleConfig());
-
-    public static List<ItemDataBase> Items() =>
-        Rows<ItemDataBase>(RemoteKeys.ItemData, Remote.GetItemData(), LeadsNowhere);
+        Serve<DoubleBubbleConfig>(RemoteKeys.DoubleBubbleConfig, Rules.DoubleBubble);
 
     public static List<IngameItemData> FirstBoard() =>
-        Rows<IngameItemData>(
-            RemoteKeys.FirstBoardData,
-            Remote.GetFirstBoardData(),
-            items => items.DistinctBy(item => item.Point).Count() < items.Count ? "two items share a cell" : null
-        );
+        Serve<List<IngameItemData>>(RemoteKeys.FirstBoardData, rows => Rules.FirstBoard(rows, ItemIdsInUse()));
 
     public static List<InitItemIDs> FirstDrops() =>
-        Rows<InitItemIDs>(RemoteKeys.FirstDropsData, Remote.GetFirstDropsData());
+        Serve<List<InitItemIDs>>(RemoteKeys.FirstDropsData, rows => Rules.FirstDrops(rows, ItemIdsInUse()));
 
     public static List<KeyValueMaxLevel> InfoMaxLevel() =>
-        Rows<KeyValueMaxLevel>(RemoteKeys.InfoMaxLevel, Remote.GetInfoMaxLevel());
+        Serve<List<KeyValueMaxLevel>>(RemoteKeys.InfoMaxLevel, rows => Rules.InfoMaxLevel(rows, ItemIdsInUse()));
 
     public static List<ShopItemConfig> ShopItems() =>
-        Rows<ShopItemConfig>(RemoteKeys.ShopItemConfig, Remote.GetShopItemConfig());
+        Serve<List<ShopItemConfig>>(RemoteKeys.ShopItemConfig, Rules.ShopItems);
 
     public static PlayerClassifyData PlayerClassify() =>
-        Read<PlayerClassifyData>(RemoteKeys.PlayerClassifyData, Remote.GetPlayerClassifyData());
+        Serve<PlayerClassifyData>(RemoteKeys.PlayerClassifyData, Rules.PlayerClassify);
 
-    public static TestIdCollection TestIds(string text) => Read<TestIdCollection>(RemoteKeys.TestIds, text);
+    public static TestIdCollection TestIds() => Serve<TestIdCollection>(RemoteKeys.TestIds, Rules.TestIds);
 
     /// <summary>A text that ships with the game.</summary>
     public static T BuiltIn<T>(string name) => StateJson.Parse<T>(Run.Current.Assets.Text(name));
 
-    /// <summary>A list catalogue with no rows cannot have been meant either.</summary>
-    static List<T> Rows<T>(string name, string text, Func<List<T>, string?>? wholeFault = null) =>
-        Read<List<T>>(name, text, rows => rows.Count == 0 ? "it has no rows" : wholeFault?.Invoke(rows));
-
-    /// <param name="wholeFault">What is wrong with the catalogue as a whole, once each entry is sound.</param>
-    static T Read<T>(string name, string text, Func<T, string?>? wholeFault = null)
+    /// <summary>
+    /// Parses a text and looks it through: first every record and list inside it, then the catalogue as a whole.
+    /// Nothing that goes wrong escapes; it is the answer.
+    /// </summary>
+    /// <returns>Why the catalogue cannot serve; none when it can, and then it is given.</returns>
+    public static string? Refusal<T>(string text, Func<T, string?> wholeFault, out T? catalogue)
+        where T : class
     {
+        catalogue = null;
         try
         {
-            var catalogue = StateJson.Parse<T>(text);
-            string? fault = CatalogueCheck.FaultIn(catalogue) ?? wholeFault?.Invoke(catalogue);
-            return fault is null ? catalogue : throw new JsonException(fault);
+            var parsed = StateJson.Parse<T>(text);
+            if ((CatalogueCheck.FaultIn(parsed) ?? wholeFault(parsed)) is { } fault)
+                return fault;
+            catalogue = parsed;
+            return null;
         }
-        catch (JsonException exception)
+        catch (Exception exception)
         {
-            Log.Warning($"The catalogue {name} is unusable, so the built-in copy serves: {exception.Message}");
-            return BuiltIn<T>(name);
+            return $"{exception.GetType().Name}: {exception.Message}";
         }
     }
 
-    /// <summary>Every merge, drop and remainder of a row must be a row of the same catalogue.</summary>
-    static string? LeadsNowhere(List<ItemDataBase> rows)
+    static T Serve<T>(string name, Func<T, string?> wholeFault)
+        where T : class
     {
-        var ids = rows.Select(row => row.ID).ToHashSet();
-        foreach (var row in rows)
-            if (row.Leads().FirstOrDefault(id => !ids.Contains(id)) is { } missing)
-                return $"{row.ID} leads to {missing}, which is no row";
-        return null;
+        string? served;
+        try
+        {
+            served = Remote.GetServed(name);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"The served {name} cannot be read, so the built-in copy serves: {exception.Message}");
+            served = null;
+        }
+        if (served is null)
+            return BuiltIn<T>(name);
+        if (Refusal(served, wholeFault, out T? catalogue) is not { } problem)
+            return catalogue!;
+        Remote.SetAside(name, served, problem);
+        return BuiltIn<T>(name);
+    }
+
+    static HashSet<string> ShippedItemIds() =>
+        [.. BuiltIn<List<ItemDataBase>>(RemoteKeys.ItemData).Select(row => row.ID)];
+
+    /// <summary>The rows that the start-up chain has read; before it has, the catalogue that it will read.</summary>
+    static HashSet<string> ItemIdsInUse() =>
+        [.. (DataController.Instance.ItemDataBases is { Count: > 0 } rows ? rows : Items()).Select(row => row.ID)];
+
+    /// <summary>The rules of each catalogue as a whole, once every entry in it is sound.</summary>
+    public static class Rules
+    {
+        /// <summary>The most kinds of item that one order asks for.</summary>
+        public const int MostKindsInOrder = 3;
+
+        /// <summary>An order asks for no more of an item than the board holds.</summary>
+        public const int MostOfOneInOrder = Point.Columns * Point.Rows;
+
+        /// <summary>
+        /// Every row of the shipped catalogue stays, since the other catalogues, the built-in ones too, name them; every
+        /// merge, drop and remainder of a row is a row of the same catalogue.
+        /// </summary>
+        public static string? Items(List<ItemDataBase> rows, IReadOnlySet<string> shipped)
+        {
+            if (rows.Count == 0)
+                return "it has no rows";
+            var ids = rows.Select(row => row.ID).ToHashSet();
+            if (shipped.FirstOrDefault(id => !ids.Contains(id)) is { } lost)
+                return $"it has no row {lost}, which the game names";
+            foreach (var row in rows)
+                if (row.Leads().FirstOrDefault(id => !ids.Contains(id)) is { } missing)
+                    return $"{row.ID} leads to {missing}, which is no row";
+            return null;
+        }
+
+        /// <summary>Each order has an id of its own, and asks for items of the catalogue, as many as the board holds.</summary>
+        public static string? Tasks(List<GameTask> rows, IReadOnlySet<string> items)
+        {
+            if (rows.Count == 0)
+                return "it has no rows";
+            if (rows.CountBy(task => task.TaskID).FirstOrDefault(pair => pair.Value > 1) is { Key: { } twice })
+                return $"two tasks are {twice}";
+            foreach (var task in rows)
+            {
+                if (task.CompleteCondition.Count > MostKindsInOrder)
+                    return $"{task.TaskID} asks for more than {MostKindsInOrder} kinds of item";
+                foreach (var wanted in task.CompleteCondition)
+                    if (!items.Contains(wanted.Key))
+                        return $"{task.TaskID} asks for {wanted.Key}, which is no item";
+                    else if (wanted.GetValueToInt() > MostOfOneInOrder)
+                        return $"{task.TaskID} asks for more {wanted.Key} than the board holds";
+            }
+            return null;
+        }
+
+        /// <summary>Items of the catalogue on cells of their own, each instance once.</summary>
+        public static string? FirstBoard(List<IngameItemData> rows, IReadOnlySet<string> items)
+        {
+            if (rows.Count == 0)
+                return "it has no rows";
+            if (rows.FirstOrDefault(item => !items.Contains(item.ID)) is { } unknown)
+                return $"{unknown.ID} is no item";
+            if (rows.DistinctBy(item => item.Point).Count() < rows.Count)
+                return "two items share a cell";
+            if (rows.DistinctBy(item => item.InstanceID).Count() < rows.Count)
+                return "two items share an InstanceID";
+            return null;
+        }
+
+        public static string? FirstDrops(List<InitItemIDs> rows, IReadOnlySet<string> items) =>
+            rows.Count == 0 ? "it has no rows"
+            : rows.SelectMany(row => row.DropIDs).FirstOrDefault(id => !items.Contains(id)) is { } unknown
+                ? $"the drop {unknown} is no item"
+            : null;
+
+        public static string? InfoMaxLevel(List<KeyValueMaxLevel> rows, IReadOnlySet<string> items) =>
+            rows.Count == 0 ? "it has no rows"
+            : rows.SelectMany(row => $"{row.Value},{row.Source}".Split(',', StringSplitOptions.TrimEntries))
+                .FirstOrDefault(id => id.Length > 0 && !items.Contains(id))
+                is { } unknown
+                ? $"{unknown} is no item"
+            : null;
+
+        /// <summary>An item unknown to the catalogue, or one without a price, is only passed over by the shelf.</summary>
+        public static string? ShopItems(List<ShopItemConfig> rows) => rows.Count == 0 ? "it has no rows" : null;
+
+        public static string? DoubleBubble(DoubleBubbleConfig config) => null;
+
+        public static string? PlayerClassify(PlayerClassifyData data) => null;
+
+        public static string? TestIds(TestIdCollection ids) => null;
     }
 }

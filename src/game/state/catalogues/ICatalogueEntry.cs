@@ -4,6 +4,9 @@ namespace Quillonmoor.State;
 public interface ICatalogueEntry
 {
     /// <summary>What is wrong with the record's own values; none when they can be used.</summary>
-    /// <remarks>Records and lists inside it are looked through on their own, and never null by then.</remarks>
+    /// <remarks>
+    /// Runs only after the records and lists inside it have been looked through and found sound: none of them, and
+    /// none of their entries, is null by then.
+    /// </remarks>
     string? Fault();
 }

@@ -71,6 +71,11 @@ public sealed class ItemDataBase : ICatalogueEntry
     [JsonIgnore]
     public bool IsMaxLevel => MergeID is "" or "0";
 
+    // Far beyond anything meant, and small enough that no price or charge worked out from them overflows.
+    const int MostGems = 100_000;
+    const int MostCharge = 1_000;
+    const int MostRecharge = 7 * 24 * 3600;
+
     public string? Fault() =>
         CatalogueCheck.FirstOf(
             (!ItemId.TryParse(ID, out var id), "ID is no item id"),
@@ -81,14 +86,12 @@ public sealed class ItemDataBase : ICatalogueEntry
             (!(IsMaxLevel || ItemId.IsValid(MergeID)), "MergeID is no item id"),
             (!(DropItemLastID.Length == 0 || ItemId.IsValid(DropItemLastID)), "DropItemLastID is no item id"),
             (SubType is not (0 or 1), "SubType is neither 0 nor 1"),
+            (!IsWithin(MostGems, Cost, SpeedUpCost), $"a price lies outside 0 to {MostGems}"),
             (
-                Math.Min(Math.Min(Cost, SpeedUpCost), Math.Min(NumberDropPerStack, MaxStack)) < 0,
-                "a price or a charge is below 0"
+                !IsWithin(MostCharge, NumberDropPerStack, MaxStack, MaxStackSubType, DropPerStackSubType),
+                $"a charge lies outside 0 to {MostCharge}"
             ),
-            (
-                Math.Min(Math.Min(StackRecharge, SubTypeRecharge), Math.Min(MaxStackSubType, DropPerStackSubType)) < 0,
-                "a recharge is below 0"
-            ),
+            (!IsWithin(MostRecharge, StackRecharge, SubTypeRecharge), $"a recharge lies outside 0 to {MostRecharge} s"),
             (
                 !CatalogueCheck.IsWeights(DropItem) || !CatalogueCheck.IsWeights(SubTypeDrop),
                 "a drop table is malformed"
@@ -99,7 +102,7 @@ public sealed class ItemDataBase : ICatalogueEntry
                 "a guaranteed drop is malformed"
             ),
             (
-                UnlockReward.amount < 0 || UnlockReward.amount > 0 && !Enum.IsDefined(UnlockReward.id),
+                !IsWithin(MostGems, UnlockReward.amount) || UnlockReward.amount > 0 && !Enum.IsDefined(UnlockReward.id),
                 "UnlockReward is malformed"
             )
         );
@@ -113,4 +116,12 @@ public sealed class ItemDataBase : ICatalogueEntry
         ];
 
     ItemId Parts => parts ??= ItemId.Parse(ID);
+
+    static bool IsWithin(int most, params ReadOnlySpan<int> values)
+    {
+        foreach (int value in values)
+            if (value is < 0 || value > most)
+                return false;
+        return true;
+    }
 }

@@ -20,6 +20,7 @@ public sealed class PlayerClassifyData : ICatalogueEntry
                 !IsAscendingFromZero(moneyThreshold) || !IsAscendingFromZero(levelsThreshold),
                 "a threshold is below 0 or out of order"
             ),
+            (!Array.TrueForAll(moneyThreshold, float.IsFinite), "a threshold is beyond any amount"),
             (!CoversEveryTier(), "a tier has no advert rules")
         );
 
