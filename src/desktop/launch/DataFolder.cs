@@ -54,7 +54,11 @@ public static class DataFolder
         var options = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 };
         foreach (var file in new DirectoryInfo(path).EnumerateFiles("*", options))
         {
-            if (WrittenOnly.Contains(file.Name) || AtomicFile.IsTemporary(file.Name))
+            bool unread =
+                WrittenOnly.Contains(file.Name)
+                || AtomicFile.IsTemporary(file.Name)
+                || file.Name.Contains(DamagedFile.Marker, StringComparison.Ordinal);
+            if (unread)
                 continue;
             try
             {
@@ -99,7 +103,7 @@ public static class DataFolder
         "lock",
     ];
 
-    // The files that the game only ever adds to or holds, and never reads.
+    // The files that the game only ever adds to or holds, and never reads; kept-aside copies are not read either.
     static readonly HashSet<string> WrittenOnly = ["game.log", "game.log.old", "lock"];
 
     // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
