@@ -9,8 +9,11 @@ public interface IMediation
     event Action<ImpressionData?>? ImpressionDataReady;
     event Action? RewardedOpened;
 
-    /// <summary>The video on screen has been watched for long enough.</summary>
-    event Action? RewardEarned;
+    /// <summary>
+    /// The video of the show with this number has been watched for long enough. The report may come after its close,
+    /// and after another video has been shown since.
+    /// </summary>
+    event Action<int>? RewardEarned;
     event Action? RewardedClosed;
     event Action? InterstitialOpened;
     event Action? InterstitialClosed;
@@ -28,7 +31,8 @@ public interface IMediation
 
     void OnApplicationPause(bool paused);
 
-    void ShowRewardedVideo();
+    /// <returns>The number of the show, which its reward reports; 0 when none shows.</returns>
+    int ShowRewardedVideo();
 
     void LoadInterstitial();
 

@@ -12,7 +12,9 @@ public sealed class LocalMediation(AdvertSupply supply) : IMediation
 
     public event Action<ImpressionData?>? ImpressionDataReady;
     public event Action? RewardedOpened;
-    public event Action? RewardEarned;
+    public event Action<int>? RewardEarned;
+
+    int shows;
     public event Action? RewardedClosed;
     public event Action? InterstitialOpened;
     public event Action? InterstitialClosed;
@@ -31,10 +33,11 @@ public sealed class LocalMediation(AdvertSupply supply) : IMediation
 
     public void OnApplicationPause(bool paused) => supply.Record("paused", paused);
 
-    public void ShowRewardedVideo()
+    public int ShowRewardedVideo()
     {
         if (!IsRewardedVideoAvailable || supply.ShowError(Rewarded) is not null)
-            return;
+            return 0;
+        int show = ++shows;
         RewardedOpened?.Invoke();
         // Networks report the reward in their own order: the stand-in can be set to each that has been met.
         string report = supply.Switch("reward");
@@ -45,7 +48,7 @@ public sealed class LocalMediation(AdvertSupply supply) : IMediation
         {
             paid = true;
             if (report is "beforeClose" or "twice")
-                RewardEarned?.Invoke();
+                RewardEarned?.Invoke(show);
         }
 
         void Closed()
@@ -54,10 +57,11 @@ public sealed class LocalMediation(AdvertSupply supply) : IMediation
             if (!paid)
                 return;
             if (report == "late")
-                supply.After(supply.Number("lateRewardMilliseconds"), () => RewardEarned?.Invoke());
+                supply.After(supply.Number("lateRewardMilliseconds"), () => RewardEarned?.Invoke(show));
             else if (report is "afterClose" or "twice")
-                RewardEarned?.Invoke();
+                RewardEarned?.Invoke(show);
         }
+        return show;
     }
 
     public void LoadInterstitial() =>

@@ -73,6 +73,40 @@ public sealed class AdvertNetworkTests
     }
 
     [Fact]
+    public void A_late_reward_pays_the_advert_it_belongs_to_though_another_has_started_since()
+    {
+        using var game = TestGame.WithSampleAdverts(
+            """ "reward": "late", "lateRewardMilliseconds": 3000 """,
+            state => TestGame.SetLevel(state, LevelPanelController.FeatureUnlockLevel)
+        );
+        game.Run.Prefs.SetFloat(LuckyWheel.LUCKY_SPIN_TIMESTAMP, DayStamp.Today);
+        int energy = game.Data.Energy;
+        game.Tap("EnergyCounter");
+        game.Advance(0.4);
+        game.Tap("BuyEnergy/AdvertButton");
+        game.Advance(3.1);
+        game.Tap("SampleAdvert/Continue");
+        game.Advance(0.5);
+        // The refill's reward is still on its way when the player starts the wheel's advert.
+        game.Tap("BuyEnergy/Close");
+        game.Advance(0.5);
+        game.OpenWheel();
+        game.Tap("LuckyWheel/AdvertButton");
+        game.Advance(2.5);
+
+        Assert.Equal(energy + 15, game.Data.Energy);
+        Assert.Equal((1, 0), (Views("Ad_EnergyItem"), Views(LuckyWheel.adsName)));
+
+        game.Advance(1);
+        game.Tap("SampleAdvert/Continue");
+        game.Advance(3.5);
+        Assert.Equal((1, 1), (Views("Ad_EnergyItem"), Views(LuckyWheel.adsName)));
+        Assert.False(RewardedAdvert.IsPaying || Ads.IsShowReward);
+    }
+
+    static int Views(string placement) => Ads.GetAdsDataByName(placement).adsCount;
+
+    [Fact]
     public void Interstitials_load_every_half_minute_and_a_format_can_be_switched_off()
     {
         using var game = TestGame.WithSampleAdverts(""" "rewarded": "noFill" """);

@@ -14,7 +14,9 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
     const string NeverAsked = "NO2878";
 
     bool isIronsourceInit;
-    Action? onUserEarnedReward;
+
+    /// <summary>The rewards of the shows that have not paid yet, by their numbers: one may pay after another has begun.</summary>
+    readonly Dictionary<int, Action?> unpaid = [];
     Action? onAdClosed;
     Action? onInterstitialShown;
     Action? onInterstitialClose;
@@ -58,8 +60,9 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
 
     public void ShowVideoAds(Action? onEarned, Action? onClosed)
     {
-        (onUserEarnedReward, onAdClosed) = (onEarned, onClosed);
-        Network.ShowRewardedVideo();
+        onAdClosed = onClosed;
+        if (Network.ShowRewardedVideo() is var show and not 0)
+            unpaid[show] = onEarned;
     }
 
     public bool IsInterstitialAdsReady() => Network.IsInterstitialReady;
@@ -106,7 +109,11 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
     static void OnRewardedOpened() => AdsController.Instance.IsShowReward = true;
 
     /// <summary>Paid at once, while the video may still be up or after it has closed, as the network reports it.</summary>
-    void OnRewardEarned() => Take(ref onUserEarnedReward)?.Invoke();
+    void OnRewardEarned(int show)
+    {
+        if (unpaid.Remove(show, out var pay))
+            pay?.Invoke();
+    }
 
     void OnRewardedClosed()
     {
