@@ -14,6 +14,9 @@ public static class RewardKill
     const double Still = 1.5;
     const double Step = 0.25;
     const double Patience = 30;
+
+    /// <summary>Longer than a scene takes to come, after which a button still missing means that its way was undone.</summary>
+    const double Undone = 12;
     static readonly TimeSpan SightPatience = TimeSpan.FromSeconds(40);
     static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(150);
 
@@ -108,15 +111,25 @@ public static class RewardKill
         string backup = Path.Combine(Path.GetTempPath(), $"quillonmoor-reward-{round}-{Guid.NewGuid():N}");
         Copy(twin.DataDir, backup);
 
-        // The twin plays the same start, to learn where to tap and what the reward comes to.
-        twin.Start();
-        var taps = Reach(twin, screen);
-        string before = Describe(twin, screen);
-        var paid = Outcomes(twin, screen, taps[^1].Button, out var cardClose);
-        twin.Quit();
-        Directory.Delete(twin.DataDir, recursive: true);
-        Copy(backup, twin.DataDir);
-        Directory.Delete(backup, recursive: true);
+        List<Tap> taps;
+        string before;
+        HashSet<string> paid;
+        Tap? cardClose;
+        try
+        {
+            // The twin plays the same start, to learn where to tap and what the reward comes to.
+            twin.Start();
+            taps = Reach(twin, screen);
+            before = Describe(twin, screen);
+            paid = Outcomes(twin, screen, taps[^1].Button, out cardClose);
+            twin.Quit();
+            Directory.Delete(twin.DataDir, recursive: true);
+            Copy(backup, twin.DataDir);
+        }
+        finally
+        {
+            Directory.Delete(backup, recursive: true);
+        }
         File.Delete(Path.Combine(twin.DataDir, "game.log"));
 
         var disk = onASmallDisk ? new SmallDisk(twin.DataDir) : null;
@@ -149,7 +162,7 @@ public static class RewardKill
                         else if (disk is not null)
                             findings.Count($"claims made with {disk.Fill(kill.Number) / 1024} KiB free");
                     }
-                    display.Do($"mousemove --window {window} {tap.At} click 1");
+                    display.Do($"mousemove --window {window} {tap.At} click {tap.Click}");
                     if (tap.Typed is { } text)
                     {
                         Thread.Sleep(Glance);
@@ -158,7 +171,7 @@ public static class RewardKill
                 }
                 var claimed = DateTime.UtcNow;
                 if (screen.Enters is { } scene)
-                    game.WaitUntil(() => game.Log.Contains("Entered scene " + scene));
+                    game.WaitUntil(() => game.WasKilled || game.Log.Contains("Entered scene " + scene));
                 if (watch is not null)
                     using (watch)
                     {
@@ -305,17 +318,35 @@ public static class RewardKill
         double waited = 0;
         Node? candidate = null;
         double still = 0;
-        foreach (var (index, path) in screen.Taps.Index())
+        int undone = 0;
+        for (int index = 0; index < screen.Taps.Length; )
+        {
+            string path = screen.Taps[index];
             for (bool reached = false; !reached; twin.Advance(Step), waited += Step)
             {
                 if (waited > Patience)
-                    throw new TimeoutException($"The twin never reached {path} for the {screen}.");
-                var next = Tappable(twin, path);
+                    throw new TimeoutException(
+                        $"The twin never reached {path} for the {screen}: it saw it {twin.Sees(path)}, under "
+                            + $"{PanelQueuedManager.Instance.activePanel?.Name ?? "no popup"} in {twin.Scene}."
+                    );
+                var (next, wheel) = Tappable(twin, path);
+                // A popup that came up and was closed may have undone the tap before, as it does a board's selection.
+                if (next is null && index > 0 && !twin.Sees(path) && waited > Undone && undone++ < Patience / Undone)
+                {
+                    (index, waited, candidate) = (index - 1, 0, null);
+                    break;
+                }
                 (candidate, still) = next == candidate ? (candidate, still + Step) : (next, 0);
                 if (candidate is null || still < Still)
                     continue;
-                taps.Add(new(candidate, PointerTo(twin, candidate), Sight.Of(twin, candidate)));
+                taps.Add(new(candidate, PointerTo(twin, candidate), Sight.Of(twin, candidate), Wheel: wheel));
                 waited = 0;
+                if (wheel != 0)
+                {
+                    twin.Wheel(Driver.Middle(candidate), wheel);
+                    candidate = null;
+                    continue;
+                }
                 reached = twin.Sees(path) && candidate == twin.Node(path);
                 if (!reached || index < screen.Taps.Length - 1)
                     twin.Tap(candidate);
@@ -325,16 +356,31 @@ public static class RewardKill
                     taps[^1] = taps[^1] with { Typed = text };
                 }
                 candidate = null;
+                if (reached)
+                    index++;
             }
+        }
         return taps;
     }
 
-    /// <summary>The button, if it can be tapped; otherwise the close button of a popup in the way.</summary>
-    static Node? Tappable(TestGame twin, string path)
+    /// <summary>
+    /// The button, if it can be tapped; the list that it lies in, to be wheeled towards it, if that can be; otherwise
+    /// the close button of a popup in the way.
+    /// </summary>
+    /// <returns>The node, and the notches to wheel it by, if any.</returns>
+    static (Node?, int Wheel) Tappable(TestGame twin, string path)
     {
-        if (twin.Sees(path) && twin.CanTap(twin.Node(path)))
-            return twin.Node(path);
-        return PanelQueuedManager.Instance.activePanel?.Find("Close") is { } close && twin.CanTap(close) ? close : null;
+        if (twin.Sees(path) && twin.Node(path) is var button)
+        {
+            if (twin.CanTap(button))
+                return (button, 0);
+            if (button.GetInParents<ScrollView>()?.Node is { } list && twin.CanTap(list))
+                return (list, button.CanvasBounds.MidY > list.CanvasBounds.MidY ? -1 : 1);
+        }
+        return (
+            PanelQueuedManager.Instance.activePanel?.Find("Close") is { } close && twin.CanTap(close) ? close : null,
+            0
+        );
     }
 
     /// <summary>The holdings that the claim may come to: one for most screens, one for each prize of a wheel.</summary>
@@ -395,7 +441,18 @@ public static class RewardKill
 
     /// <param name="At">A pointer position in the window.</param>
     /// <param name="Typed">What to type once the button has been tapped.</param>
-    sealed record Tap(Node Button, string At, Sight Sight, string? Typed = null);
+    /// <param name="Wheel">The notches that the mouse wheel turns there, in place of a tap.</param>
+    sealed record Tap(Node Button, string At, Sight Sight, string? Typed = null, int Wheel = 0)
+    {
+        /// <summary>The pointer's button: the first, or the wheel's turn down or up.</summary>
+        public int Click =>
+            Wheel switch
+            {
+                < 0 => 5,
+                > 0 => 4,
+                _ => 1,
+            };
+    }
 
     internal static void Copy(string from, string to)
     {

@@ -218,7 +218,7 @@ sealed record RewardScreen(
     ];
 
     /// <summary>The cell of the item whose chain list sells the source.</summary>
-    static readonly (int X, int Y) SourceCell = (3, 3);
+    static (int X, int Y) SourceCell => (3, 3);
 
     const string Source = "1_2_4";
 
