@@ -48,8 +48,8 @@ public static class RewardKill
                 Ending.AtRandom => "at a random moment",
                 Ending.AtWrite => $"at write {Number} of the claim",
                 Ending.AtWriteOfTheRestart => $"at write {Number} of the start after a kill at write {RestartAfter}",
-                Ending.OnAFullDisk => $"on a disk with {Number} KiB free",
-                _ => $"on a disk with {Number} KiB free, given room and closed",
+                Ending.OnAFullDisk => $"on a disk with at most {Number} KiB free",
+                _ => $"on a disk with at most {Number} KiB free, given room and closed",
             };
     }
 

@@ -30,14 +30,18 @@ sealed class SmallDisk : IDisposable
 
     long Free => new DriveInfo(mount).AvailableFreeSpace;
 
-    /// <summary>Leaves the least that the disk's pages allow of at least so many KiB free.</summary>
+    /// <summary>Leaves the most that the disk's pages allow of at most so many KiB free: 2 leave none.</summary>
     /// <returns>The bytes then free.</returns>
     public long Fill(int kib)
     {
         using var filler = new FileStream(Filler, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
         var page = new byte[Page];
-        while (Free - kib * 1024L >= Page)
-            filler.Write(page);
+        try
+        {
+            while (Free > kib * 1024L)
+                filler.Write(page);
+        }
+        catch (IOException) when (Free == 0) { }
         return Free;
     }
 
