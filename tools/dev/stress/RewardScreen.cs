@@ -8,6 +8,11 @@ namespace Quillonmoor.Dev;
 /// <param name="Placement">For a reward behind a rewarded advert, the advert's placement, whose counted view is the claim.</param>
 /// <param name="Typed">Typed after the last tap but one, into the field that it opened.</param>
 /// <param name="NeedsBackend">The claim is made on the loopback backend.</param>
+/// <param name="Counters">
+/// What else the claim or its price changes besides the holdings: counts, day stamps, the total that the player has
+/// spent. A kill must leave all of it with the reward, or none of it.
+/// </param>
+/// <param name="Price">The gems that a wheel's spin costs, which its other prizes would have cost too.</param>
 sealed record RewardScreen(
     string Name,
     Action<GameData> Arrange,
@@ -18,7 +23,9 @@ sealed record RewardScreen(
     string? Enters = null,
     string? Placement = null,
     string? Typed = null,
-    bool NeedsBackend = false
+    bool NeedsBackend = false,
+    Func<TestGame, string>? Counters = null,
+    int Price = 0
 )
 {
     /// <summary>A code that the backend offers every account once.</summary>
@@ -135,7 +142,91 @@ sealed record RewardScreen(
             game => Complete(game, 3),
             ["Mission3/Claim", "RewardPanel/AdvertButton"]
         ),
+        new(
+            "wheel spin for gems",
+            Daily,
+            game => game.Run.Prefs.SetFloat(LuckyWheel.LUCKY_SPIN_TIMESTAMP, DayStamp.Today),
+            [nameof(LuckyWheelIcon), "LuckyWheel/GemSpin"],
+            Animation: 11,
+            _ => LuckyWheel.GetGoldenSpinCount() == 1,
+            Counters: _ => $"{LuckyWheel.GetGoldenSpinCount()} spins for gems",
+            Price: LuckyWheel.GemPrice
+        ),
+        new(
+            "refill for gems",
+            Daily,
+            _ => { },
+            ["EnergyCounter", "BuyEnergy/GemButton"],
+            Animation: 3,
+            game => game.Run.Prefs.GetInt(BuyEnergyController.BUY_ENERGY_COUNT) == 1,
+            Counters: game =>
+                $"{game.Run.Prefs.GetInt(BuyEnergyController.BUY_ENERGY_COUNT)} refills today, "
+                + $"the day {(DayStamp.IsToday(BuyEnergyController.BUY_ENERGY_TIMESTAMP) ? "" : "not ")}stamped"
+        ),
+        new(
+            "starter pack",
+            Daily,
+            _ => { },
+            ["StarterIcon", "StarterOffer/Take"],
+            Animation: 4,
+            _ => InstantStamp.Get(StarterPackIcon.packIds[0]) > 0,
+            Counters: game =>
+                $"{game.State.user_iap_value} spent in the save, "
+                + $"{game.Run.Prefs.GetFloat(PlayerClassifyController.TOTAL_IAP_SPENDED)} in the preferences, "
+                + $"{(InstantStamp.Get(StarterPackIcon.packIds[0]) > 0 ? "" : "not ")}taken"
+        ),
+        new(
+            "source for gems",
+            state =>
+            {
+                Daily(state);
+                state.CurrentUnlockItemLevel = [new("1", 2)];
+                state.IIDOnBoard.RemoveAll(item => BoardItem.Of(item).At == SourceCell);
+                state.IIDOnBoard.Add(BoardItem.Item("2_1_1", SourceCell).ToData());
+            },
+            _ => { },
+            [
+                "Play",
+                $"Cells/{SourceCell.X}_{SourceCell.Y}",
+                "InfoBar/Info",
+                $"Producers/{Source}",
+                "PurchaseItemPanel/Buy",
+            ],
+            Animation: 3,
+            _ => PurchaseItemPanel.GetItemBoughtCount(Source) == 1,
+            Counters: _ => $"{PurchaseItemPanel.GetItemBoughtCount(Source)} sources bought"
+        ),
+        new(
+            "shop booster",
+            Daily,
+            _ => { },
+            ["ShopIcon", $"{Booster}/GemButton"],
+            Animation: 2,
+            game => game.Run.Prefs.GetInt(Booster) == 1,
+            Counters: game => $"{game.Run.Prefs.GetInt(Booster)} boosters bought today"
+        ),
+        new(
+            "freebie",
+            Daily,
+            game => game.Run.Prefs.SetInt($"{ItemFreebiesController.activeIds[0]}_remain", FreebieStock),
+            ["ShopIcon", "Freebie0/GemButton"],
+            Animation: 2,
+            _ => ItemFreebiesElement.GetItemLeft(ItemFreebiesController.activeIds[0]) < FreebieStock,
+            Counters: _ =>
+                $"{ItemFreebiesElement.GetItemLeft(ItemFreebiesController.activeIds[0])} of the first freebie left"
+        ),
     ];
+
+    /// <summary>The cell of the item whose chain list sells the source.</summary>
+    static (int X, int Y) SourceCell => (3, 3);
+
+    const string Source = "1_2_4";
+
+    /// <summary>A booster that the shop shows first at the level of the daily features.</summary>
+    const string Booster = "27_4_3";
+
+    /// <summary>What the first freebie has left before the claim.</summary>
+    const int FreebieStock = 3;
 
     /// <summary>Whether the backend holds a gift code as used by an account of this data folder.</summary>
     static bool IsSpent(TestGame game, string code) =>

@@ -30,11 +30,19 @@ public static class Stress
         var first = new Option<int>("--first") { Description = "The number of the first round." };
         var rounds = new Option<int>("--rounds") { Description = "How many.", DefaultValueFactory = _ => usual };
         var jobs = new Option<int>("--jobs") { Description = "Rounds at a time.", DefaultValueFactory = _ => 3 };
-        var command = new Command(name, description) { first, rounds, jobs };
+        var every = new Option<int>("--every")
+        {
+            Description = "Takes every so many rounds from the first: every 2nd, for only the kills with a reward up.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command(name, description) { first, rounds, jobs, every };
         command.SetAction(given =>
         {
             var findings = new Findings(Console.Out);
-            var waiting = new ConcurrentQueue<int>(Enumerable.Range(given.GetValue(first), given.GetValue(rounds)));
+            int step = Math.Max(1, given.GetValue(every));
+            var waiting = new ConcurrentQueue<int>(
+                Enumerable.Range(0, given.GetValue(rounds)).Select(index => given.GetValue(first) + index * step)
+            );
             // Threads of their own: the games need the pool for their work in the background.
             var workers = Enumerable.Range(0, given.GetValue(jobs)).Select(_ => new Thread(Work)).ToList();
             workers.ForEach(worker => worker.Start());
