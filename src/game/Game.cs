@@ -78,6 +78,7 @@ public static class Game
             SaveTrouble.Build(),
             Holder(new FirebaseServiceController()),
             AccountTransactionController.Build(),
+            Holder(new GiftCodeRedemption()),
             Holder(new PushNotificationController())
         );
 

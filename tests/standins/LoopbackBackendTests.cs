@@ -28,6 +28,20 @@ public sealed class LoopbackBackendTests : IDisposable
     }
 
     [Fact]
+    public void A_redemption_asked_again_under_its_name_is_granted_again_and_under_no_other()
+    {
+        game.Start(_ => { });
+
+        Assert.StartsWith("{", Redeem("WELCOME", redemption: "a1"));
+        Assert.StartsWith("{", Redeem("WELCOME", redemption: "a1"));
+        Assert.StartsWith("refused", Redeem("WELCOME", redemption: "b2"));
+        Assert.StartsWith("refused", Redeem("WELCOME"));
+        using var other = new TestGame { HasBackend = true, ServicesDir = game.Run.ServicesDir }.Start();
+        Assert.StartsWith("{", Redeem("WELCOME", other, redemption: "c3"));
+        Assert.StartsWith("refused", Redeem("WELCOME", other, redemption: "a1"));
+    }
+
+    [Fact]
     public void Both_clients_report_and_leave_no_token_in_any_file()
     {
         game.WithSettings("""{"VykSettings":{"logRuntime":true}}""").Start(_ => { });
@@ -182,11 +196,17 @@ public sealed class LoopbackBackendTests : IDisposable
         );
     }
 
-    string Redeem(string code, TestGame? player = null)
+    string Redeem(string code, TestGame? player = null, string redemption = "")
     {
         string? outcome = null;
         (player ??= game).Run.MakeCurrent();
-        APIController.RedeemGiftCode(code, gift => outcome = gift, message => outcome = "refused: " + message);
+        APIController.RedeemGiftCode(
+            code,
+            gift => outcome = gift,
+            message => outcome = "refused: " + message,
+            message => outcome = "unanswered: " + message,
+            redemption
+        );
         player.WaitUntil(() => outcome is not null);
         return outcome!;
     }

@@ -80,6 +80,46 @@ public sealed class SlowServerTests : IDisposable
         Assert.Equal(gems + 20, game.Relaunch().Data.Gem);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_code_the_server_granted_as_the_game_died_is_paid_once_at_the_next_start(bool answerArrived)
+    {
+        game.Start(_ => { }).WaitUntil(() => VykCore.Instance.IsLoggedIn);
+        int gems = game.Data.Gem;
+        game.TapThrough("SettingsButton", "Settings/GiftCode").Type("WELCOME");
+        if (answerArrived)
+        {
+            // The note of the redemption lands, and the game dies as it writes the grant.
+            int writes = 0;
+            game.ExpectError("killed here");
+            game.DiskFault = _ => ++writes > 1 ? new IOException("killed here") : null;
+        }
+        else
+            HoldUp("/api/giftcode", TimeSpan.FromSeconds(30));
+
+        game.WaitsForWork = false;
+        game.Tap("Redeem");
+        Assert.True(
+            game.WaitInRealTime(
+                () => answerArrived ? game.Sees("RewardPanel") : Volatile.Read(ref held) > 0,
+                seconds: 10
+            )
+        );
+        game.Kill();
+        server.Meddle = null;
+        game.DiskFault = null;
+        game.Start();
+
+        Assert.True(game.WaitInRealTime(() => game.Data.Gem == gems + 20, seconds: 20));
+        game.WaitsForWork = true;
+        game.CollectReward();
+        game.Relaunch();
+        game.Advance(5);
+        Assert.Equal(gems + 20, game.Data.Gem);
+        Assert.False(game.Run.Prefs.Has(GiftCodeRedemption.KEY));
+    }
+
     [Fact]
     public void A_refusal_of_two_hundred_kilobytes_is_shown_cut_short()
     {

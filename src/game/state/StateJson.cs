@@ -9,6 +9,7 @@ namespace Quillonmoor.State;
 [JsonSerializable(typeof(GameData))]
 [JsonSerializable(typeof(Collectibles))]
 [JsonSerializable(typeof(int[]))]
+[JsonSerializable(typeof(string[]))]
 [JsonSerializable(typeof(List<ItemDataBase>))]
 [JsonSerializable(typeof(List<GameTask>))]
 [JsonSerializable(typeof(List<BoardArea>))]

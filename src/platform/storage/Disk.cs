@@ -87,6 +87,19 @@ public sealed class Disk
             Commit();
     }
 
+    /// <summary>
+    /// Lands what has been written so far now, and waits for it: for a note that must be on disk before something leaves
+    /// the machine, such as a request that a server acts on.
+    /// </summary>
+    /// <returns>Whether everything written so far is on disk.</returns>
+    public bool CommitNow()
+    {
+        Commit();
+        Wait();
+        lock (gate)
+            return unwritten.Count == 0;
+    }
+
     /// <summary>Waits for the changes under way to land or fail.</summary>
     public void Wait() => latest.Wait();
 

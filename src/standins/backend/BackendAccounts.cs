@@ -63,15 +63,28 @@ sealed class BackendAccounts(string folder, TimeProvider clock)
             return Read(userId)?.TokenDigests.Contains(Digest(token)) == true ? userId : null;
     }
 
-    /// <summary>False when the user has used the code before.</summary>
-    public bool TryUseCode(string userId, string code)
+    /// <summary>
+    /// False when the user has used the code before, unless under the same name of a redemption: that is the same one
+    /// asked again, by a game whose answer was lost, and it is granted again.
+    /// </summary>
+    public bool TryUseCode(string userId, string code, string redemption = "")
     {
         lock (gate)
         {
             using var held = Hold(userId);
-            if (Read(userId) is not { } account || account.UsedCodes.Contains(code))
+            if (Read(userId) is not { } account)
                 return false;
-            Write(userId, account with { UsedCodes = [.. account.UsedCodes, code] });
+            string named = $"{code} {redemption}";
+            if (account.UsedCodes.Contains(code))
+                return redemption.Length > 0 && account.Redemptions?.Contains(named) == true;
+            Write(
+                userId,
+                account with
+                {
+                    UsedCodes = [.. account.UsedCodes, code],
+                    Redemptions = redemption.Length > 0 ? [.. account.Redemptions ?? [], named] : account.Redemptions,
+                }
+            );
             return true;
         }
     }
@@ -121,5 +134,6 @@ sealed class BackendAccounts(string folder, TimeProvider clock)
 
     static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
-    sealed record Account(long CreatedAt, string[] TokenDigests, string[] UsedCodes);
+    /// <param name="Redemptions">Each code used under a name, as "code name"; none in the files of earlier versions.</param>
+    sealed record Account(long CreatedAt, string[] TokenDigests, string[] UsedCodes, string[]? Redemptions = null);
 }

@@ -148,7 +148,11 @@ public sealed partial class LoopbackBackend
         string code = call.Route("code").Trim().ToUpperInvariant();
         if (giftCodes.Find(code) is not { } pack)
             return Refusal(Words("code_unknown"));
-        return accounts.TryUseCode(call.User, code)
+        // A name of the game's own for this redemption, short and plain, or none.
+        string redemption = $"{call.Http.Request.Query["redemption"]}";
+        if (redemption.Length > 64 || !redemption.All(char.IsAsciiLetterOrDigit))
+            redemption = "";
+        return accounts.TryUseCode(call.User, code, redemption)
             ? Json(
                 new GiftCodeResult
                 {

@@ -12,7 +12,20 @@ public static class ValidatorGiftCode
     public static string GiftCodeUrl => DomainHelper.domainVyk + "/api/giftcode/sdk/check/{0}";
 
     /// <summary>Ends with the granted pack as text, or with a text that tells the player why not.</summary>
-    public static void RedeemGiftCode(string? code, Action<string> onSuccess, Action<string> onError)
+    /// <param name="onUnanswered">
+    /// For a request that got no answer of the server's own, which may yet have granted the code; by default the error.
+    /// </param>
+    /// <param name="redemption">
+    /// Names this redemption, so that asking again after an answer was lost gets the same grant, where the server keeps
+    /// that name; other servers ignore it.
+    /// </param>
+    public static void RedeemGiftCode(
+        string? code,
+        Action<string> onSuccess,
+        Action<string> onError,
+        Action<string>? onUnanswered = null,
+        string? redemption = null
+    )
     {
         if (VykClient.GetInstance() is not { } client)
             return;
@@ -22,11 +35,21 @@ public static class ValidatorGiftCode
             onError("giftCode is blank!!");
             return;
         }
-        var request = new RequestInfo(Utils.FillUrl(GiftCodeUrl, code), RequestInfo.Get);
+        string url = Utils.FillUrl(GiftCodeUrl, code);
+        if (redemption is { Length: > 0 })
+            url += "?redemption=" + Uri.EscapeDataString(redemption);
+        var request = new RequestInfo(url, RequestInfo.Get);
         // A code that the server grants is spent: its answer is waited for after the player has been told it is late,
         // and still pays.
         request.WaitAtLeast(PatienceSeconds + client.GetRequestTimeOut());
-        client.SendRequest<GiftCodeResult>(request, OnReply, (_, text) => onError(text), forceAuthen: true).Forget();
+        client
+            .SendRequest<GiftCodeResult>(
+                request,
+                OnReply,
+                (_, text) => (onUnanswered ?? onError)(text),
+                forceAuthen: true
+            )
+            .Forget();
 
         void OnReply(GiftCodeResult? reply)
         {

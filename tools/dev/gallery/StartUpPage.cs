@@ -24,5 +24,14 @@ public sealed class StartUpPage : IGalleryPage
         banner.OnShow("A boat has come in.");
         game.Advance(0.5);
         studio.Shot(game, "message");
+
+        // A disk that takes nothing more: the game keeps the change, and says so once.
+        game.GoTo(SceneNames.Decoration);
+        game.ExpectError("Could not save");
+        game.DiskFault = _ => new IOException("No space left on device");
+        game.Data.SaveData(postData: false);
+        game.Advance(Disk.TroubleSeconds + 0.5);
+        studio.Shot(game, "cannot-save");
+        game.DiskFault = null;
     }
 }

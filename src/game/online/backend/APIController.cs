@@ -43,8 +43,15 @@ public sealed partial class APIController : Singleton<APIController>
     public const int RedeemPatienceSeconds = ValidatorGiftCode.PatienceSeconds;
 
     /// <summary>Ends with the granted pack as JSON text, or with a message for the player.</summary>
-    public static void RedeemGiftCode(string code, Action<string> onSuccess, Action<string> onError) =>
-        ValidatorGiftCode.RedeemGiftCode(code, onSuccess, onError);
+    /// <param name="onUnanswered">For a request that the server may have granted without the answer arriving.</param>
+    /// <param name="redemption">The name under which asking again gets the same grant.</param>
+    public static void RedeemGiftCode(
+        string code,
+        Action<string> onSuccess,
+        Action<string> onError,
+        Action<string> onUnanswered,
+        string redemption
+    ) => ValidatorGiftCode.RedeemGiftCode(code, onSuccess, onError, onUnanswered, redemption);
 
     /// <summary>Posts JSON with the token. A refused token is replaced, but the post is not repeated.</summary>
     public async Task IEPostPlayerInfo(

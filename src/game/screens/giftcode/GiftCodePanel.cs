@@ -25,22 +25,36 @@ public sealed class GiftCodePanel : Behaviour
             return;
         // First, because a failure may be reported at once.
         stateMachine.Next();
-        APIController.RedeemGiftCode(Code, OnRedeemSuccess, OnRedeemFailed);
+        if (GiftCodeRedemption.Begin(Code) is not { } redemption)
+        {
+            OnRedeemUnanswered(Text.Common("cannot_save").ToString());
+            return;
+        }
+        APIController.RedeemGiftCode(Code, OnRedeemSuccess, OnRedeemFailed, OnRedeemUnanswered, redemption);
     }
 
     /// <summary>The code is spent by now, so its pack is presented even if the popup has gone.</summary>
     public void OnRedeemSuccess(string packJson)
     {
+        GiftCodeRedemption.End();
         if (ReadPack(packJson) is not { } pack)
         {
-            OnRedeemFailed(SettingsText.Of("gift_invalid").ToString());
+            OnRedeemUnanswered(SettingsText.Of("gift_invalid").ToString());
             return;
         }
         RewardPanelController.Spawn(pack, shouldClaimReward: true);
         OnClickClose();
     }
 
+    /// <summary>The server has refused the code, which it has not spent.</summary>
     public void OnRedeemFailed(string message)
+    {
+        GiftCodeRedemption.End();
+        OnRedeemUnanswered(message);
+    }
+
+    /// <summary>The server may yet have spent the code: the note stays, to be asked again at the next start.</summary>
+    public void OnRedeemUnanswered(string message)
     {
         if (IsDestroyed)
             return;
@@ -78,7 +92,7 @@ public sealed class GiftCodePanel : Behaviour
     }
 
     /// <summary>None unless the text is a pack of things that exist, in amounts that can be granted and were meant.</summary>
-    static Pack? ReadPack(string? json)
+    internal static Pack? ReadPack(string? json)
     {
         try
         {
