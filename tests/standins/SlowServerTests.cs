@@ -90,10 +90,15 @@ public sealed class SlowServerTests : IDisposable
         game.TapThrough("SettingsButton", "Settings/GiftCode").Type("WELCOME");
         if (answerArrived)
         {
-            // The note of the redemption lands, and the game dies as it writes the grant.
-            int writes = 0;
+            // The note of the redemption has landed before the request leaves; the game dies as it writes the grant.
             game.ExpectError("killed here");
-            game.DiskFault = _ => ++writes > 1 ? new IOException("killed here") : null;
+            server.Meddle = async (http, handle) =>
+            {
+                if (http.Request.Path.StartsWithSegments("/api/giftcode"))
+                    Interlocked.Exchange(ref held, 1);
+                await handle();
+            };
+            game.DiskFault = _ => Volatile.Read(ref held) > 0 ? new IOException("killed here") : null;
         }
         else
             HoldUp("/api/giftcode", TimeSpan.FromSeconds(30));
