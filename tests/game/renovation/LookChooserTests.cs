@@ -92,6 +92,25 @@ public class LookChooserTests
     }
 
     [Fact]
+    public void A_look_paid_after_the_chooser_has_closed_is_worn_on_the_map()
+    {
+        using var game = Choosing();
+        game.Tap("Skin2");
+        game.Tap("DecorationSkinPanel/AdvertButton");
+        game.Adverts.CloseBeforePaying();
+        game.Advance(0.5);
+        game.Tap("DecorationSkinPanel/Close");
+        game.Advance(1);
+        Assert.Equal(1, game.Piece(Floor).skin);
+
+        game.EarnAdvert();
+        game.Advance(2);
+
+        Assert.Equal([0, 0, 1, -1], Saved(game));
+        Assert.Equal(2, game.Piece(Floor).skin);
+    }
+
+    [Fact]
     public void After_a_renovation_the_chooser_leads_home_and_on_to_the_next_task()
     {
         using var game = TestGame.OnMap();

@@ -94,10 +94,13 @@ public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
         RewardedAdvert.Show(adsName, OnUserEarnReward, counted: false);
 
         // Owned and saved as the advert pays, while it may still be up, and whether or not the chooser is still open;
-        // applied once it has closed, or shown on the buttons if the player has looked at another look since.
+        // applied once it has closed, or shown on the buttons if the player has looked at another look since. A chooser
+        // that has gone by then leaves the piece to put it on by itself, so that the map shows the look that is saved.
         Action OnUserEarnReward()
         {
             state.Skin = wanted;
+            if (IsDestroyed || this.Popup.IsClosing)
+                MessageManager.Send(NoxMessageType.OnChangeFurnitureSkin, furnitureId, wanted, true, false);
             return () =>
             {
                 if (IsDestroyed || this.Popup.IsClosing)
