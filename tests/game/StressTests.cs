@@ -20,7 +20,9 @@ public class StressTests
     [Fact]
     public void The_real_program_killed_with_a_reward_up_has_paid_it_once()
     {
-        KillRound.Play(round: 1, KillRound.Moment.WithARewardUp, findings);
+        // The first screen, killed at the claim's second write: by then its first, the journal or its one file, has
+        // landed whole, so the reward must be there. A kill at the first write may land before or after it.
+        KillRound.Play(round: 45, KillRound.Moment.WithARewardUp, findings);
 
         AssertSound(1, RewardKill.PaidOnce);
     }
