@@ -42,7 +42,7 @@ public sealed class Disk
         journal = RedoJournal.PathIn(dataDir);
     }
 
-    /// <summary>Raised before a change is taken, for whoever holds changes of their own to add them.</summary>
+    /// <summary>Raised before a change that writes something is taken, for whoever holds changes of their own to add them.</summary>
     public event Action? Committing;
 
     /// <summary>Since when, in real time, writes have failed without one getting through; none while they work.</summary>
@@ -123,12 +123,13 @@ public sealed class Disk
 
     void Commit()
     {
+        // A frame that wrote nothing commits nothing: what only joins changes waits for its own time to be written.
+        if (staged.Count == 0)
+            return;
         // What joins the change is written into it, not committed by itself.
         openChanges++;
         Committing?.Invoke();
         openChanges--;
-        if (staged.Count == 0)
-            return;
         var change = staged;
         bool waits = stagedWaits;
         (staged, stagedWaits) = (new(StringComparer.Ordinal), false);

@@ -54,13 +54,7 @@ public sealed class AdvertNetworkTests
         );
         int before = game.Data.Energy;
         int views = Ads.GetAdsDataByName("Ad_EnergyItem").adsCount;
-        game.Tap("EnergyCounter");
-        game.Advance(0.4);
-        game.Tap("BuyEnergy/AdvertButton");
-        game.Advance(3.1);
-
-        game.Tap("SampleAdvert/Continue");
-        game.Advance(0.5);
+        WatchTheRefillsAdvert(game);
         Assert.Equal(report == "late" ? before : before + 15, game.Data.Energy);
         game.Advance(2);
         game.CollectReward();
@@ -81,12 +75,7 @@ public sealed class AdvertNetworkTests
         );
         game.Run.Prefs.SetFloat(LuckyWheel.LUCKY_SPIN_TIMESTAMP, DayStamp.Today);
         int energy = game.Data.Energy;
-        game.Tap("EnergyCounter");
-        game.Advance(0.4);
-        game.Tap("BuyEnergy/AdvertButton");
-        game.Advance(3.1);
-        game.Tap("SampleAdvert/Continue");
-        game.Advance(0.5);
+        WatchTheRefillsAdvert(game);
         // The refill's reward is still on its way when the player starts the wheel's advert.
         game.Tap("BuyEnergy/Close");
         game.Advance(0.5);
@@ -105,6 +94,17 @@ public sealed class AdvertNetworkTests
     }
 
     static int Views(string placement) => Ads.GetAdsDataByName(placement).adsCount;
+
+    /// <summary>Plays the energy refill's advert until it pays, and closes its card.</summary>
+    static void WatchTheRefillsAdvert(TestGame game)
+    {
+        game.Tap("EnergyCounter");
+        game.Advance(0.4);
+        game.Tap("BuyEnergy/AdvertButton");
+        game.Advance(3.1);
+        game.Tap("SampleAdvert/Continue");
+        game.Advance(0.5);
+    }
 
     [Fact]
     public void Interstitials_load_every_half_minute_and_a_format_can_be_switched_off()

@@ -49,7 +49,7 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
     {
         File.Flush();
         isClaimed = true;
-        return new(FilePath, SaveToJson);
+        return new(SaveToJson);
     }
 
     /// <summary>Reads back the progress and nothing else. Without a readable file the quest stays as it is.</summary>
