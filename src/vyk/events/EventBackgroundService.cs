@@ -79,11 +79,7 @@ public static class EventBackgroundService
                 continue;
             }
             transfer.ContinueWith(
-                done =>
-                {
-                    if (VykClient.IsSuccess(done.Result.Status))
-                        stored.Delete();
-                },
+                done => stored.Landed(done.IsCompletedSuccessfully && VykClient.IsSuccess(done.Result.Status)),
                 TaskScheduler.Default
             );
         }

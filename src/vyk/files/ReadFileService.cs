@@ -38,7 +38,7 @@ public static class ReadFileService
     static string[] List(string eventFolder)
     {
         if (Directory.Exists(eventFolder))
-            return RecordFolder.Files(eventFolder);
+            return [.. RecordFolder.Files(eventFolder).Where(EventFolder.Current.IsFree)];
         LogUtil.LogWarning("Folder not found: " + eventFolder);
         return [];
     }

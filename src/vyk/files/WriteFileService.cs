@@ -20,6 +20,7 @@ public static class WriteFileService
     /// <returns>None when it could not be written.</returns>
     internal static StoredPage? WriteOwnFileSync(string folder, List<EventItem> events)
     {
+        var eventFolder = EventFolder.Current;
         var gate = EventFolder.Gate;
         lock (gate)
         {
@@ -27,9 +28,10 @@ public static class WriteFileService
             while (File.Exists(EventFolder.FileFor(folder, when)))
                 when = when.AddMilliseconds(1);
             string path = EventFolder.FileFor(folder, when);
-            return Append(path, Lines(events), "WriteFileSync Success: ")
-                ? new(path, new FileInfo(path).Length, gate)
-                : null;
+            if (!Append(path, Lines(events), "WriteFileSync Success: "))
+                return null;
+            eventFolder.Sending(path);
+            return new(path, new FileInfo(path).Length, eventFolder, gate);
         }
     }
 
