@@ -23,8 +23,16 @@ public sealed class SlowServerTests : IDisposable
 
     public void Dispose()
     {
-        game.Dispose();
-        server.Dispose();
+        // The server keeps its files in the game's folder, so it stops before that folder is removed.
+        try
+        {
+            game.Kill();
+        }
+        finally
+        {
+            server.Dispose();
+            game.Dispose();
+        }
     }
 
     string[] EventFiles =>
@@ -41,7 +49,9 @@ public sealed class SlowServerTests : IDisposable
         HoldUp(Library.BatchPath, TimeSpan.FromSeconds(1));
         game.WaitsForWork = false;
         game.Start(_ => { });
-        game.Run.Services.Set<IHttpTransport>(new TimeLapse(game.Run.Services.Get<IHttpTransport>(), speed: 40));
+        game.Run.Services.Set<IHttpTransport>(
+            new TimeLapse(game.Run.Services.Get<IHttpTransport>(), Library.BatchPath, speed: 40)
+        );
 
         for (int round = 0; round < Rounds; round++)
         {
