@@ -1,6 +1,6 @@
 namespace Quillonmoor.Online;
 
-/// <summary>The banner along the bottom of the restaurant screens. Paying players and the board never have one.</summary>
+/// <summary>The banner along the bottom of the restaurant's home screen. Paying players and the board never have one.</summary>
 public sealed class CollapsibleBannerAdController : Behaviour
 {
     const float RetrySeconds = 5;
@@ -22,10 +22,18 @@ public sealed class CollapsibleBannerAdController : Behaviour
         bannerViewAd?.Hide();
     }
 
-    /// <summary>Replaces the banner with a freshly loaded one.</summary>
+    /// <summary>
+    /// Replaces the banner with a freshly loaded one, but only while the restaurant's home screen is the one up: map
+    /// mode, the look chooser, the board and the screens between them keep their foot for controls of their own.
+    /// </summary>
+    /// <remarks>
+    /// Every way to the banner comes here: the home screen a frame after it comes up, the shop as it closes, the
+    /// app-open advert as the player returns, and the retry after a failed load. Some of them may come from another
+    /// screen than the home one, or a frame after the home screen has gone.
+    /// </remarks>
     public void LoadCollapsibleBannerAds()
     {
-        if (DataController.Instance.IsPaidUser() || Run.Scenes.ActiveName == SceneNames.Merge)
+        if (DataController.Instance.IsPaidUser() || !MainCanvas.IsHome)
             return;
         isWanted = true;
         StopRoutines();
