@@ -83,7 +83,7 @@ public sealed class BannerRoomTests
 
     /// <summary>
     /// Wanders the restaurant at random, through every screen and every way that shows or hides the banner, and after
-    /// each step checks that a shown banner is on the home screen and covers no button of the scene.
+    /// each step checks that the banner shows on the free home screen, nowhere else, and covers no button of the scene.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -165,6 +165,7 @@ public sealed class BannerRoomTests
         if (!game.Sees("SampleBanner"))
         {
             Assert.Equal(0, game.Run.Screen.BannerHeight);
+            Assert.False(MainCanvas.IsHome && !game.Sees("Popup"), $"No banner on the home screen after {trail}");
             return;
         }
         Assert.True(MainCanvas.IsHome, $"A banner away from the home screen after {trail}");
