@@ -68,9 +68,7 @@ public sealed class BannerRoomTests
 
         Assert.False(game.Sees("SampleBanner"), way);
         Assert.Equal(0, game.Run.Screen.BannerHeight);
-        game.Tap(
-            way == "return over the look chooser" ? "DecorationSkinPanel/Panel/Close" : "BottomRegions/Back"
-        );
+        game.Tap(way == "return over the look chooser" ? "DecorationSkinPanel/Panel/Close" : "BottomRegions/Back");
         game.Advance(1);
         if (way == "return over the look chooser")
         {
