@@ -98,8 +98,8 @@ public sealed class ShopPanelController : Behaviour, IMessageHandle
         if (IsDestroyed)
             return;
         this.Popup.Close(CloseSeconds);
-        // Only the home screen makes room for the banner.
-        if (Current is null && Run.Scenes.Find<MainMenuState>() is not null)
+        // The banner itself comes back only on the home screen.
+        if (Current is null)
             AdsController.Instance.ShowBannerAds();
     }
 }
