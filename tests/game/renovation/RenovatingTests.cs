@@ -151,6 +151,33 @@ public class RenovatingTests
         Assert.Equal(popups, game.Run.Root.GetAll<DecorationDetailPanel>().Count());
     }
 
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(2)]
+    public void Of_two_focused_payable_pieces_only_the_later_offers_its_task(double secondsBetween)
+    {
+        const int FloorPrice = 30;
+        using var game = Before(101, spare: FloorPrice);
+        var notice = game.Find<PanelQueuedManager>().Spawn(new("Notice", () => Ui.Popup("Notice", null)), priority: 0);
+        game.WaitUntil(() => notice.IsShown);
+
+        // The first is still gliding, or already has its popup waiting behind the notice.
+        LookChange.Preview(102);
+        game.Advance(secondsBetween);
+        LookChange.Preview(101);
+        game.Advance(1);
+        Popup.Open[^1].Close();
+
+        List<int> offered = [];
+        for (int frame = 0; frame < 60; frame++, game.Advance(0.1))
+            if (Popup.Open.FirstOrDefault(popup => !popup.IsClosing)?.Node.Get<DecorationDetailPanel>() is { } task)
+            {
+                offered.Add(task.furnitureId);
+                task.OnClickClose();
+            }
+        Assert.Equal([101], offered);
+    }
+
     [Fact]
     public void A_floor_stays_until_the_new_one_covers_it_and_overlapping_changes_leave_one_look()
     {

@@ -30,6 +30,27 @@ public class TaskListTests
         Assert.False(game.Sees("TaskPanel"));
     }
 
+    [Theory]
+    [InlineData(1, "Task101:grey Task102:grey")]
+    [InlineData(25, "Task101:green Task102:grey")]
+    [InlineData(50, "Task101:green Task102:green")]
+    public void Only_the_rows_that_the_coins_cover_have_a_green_go(int coins, string rows)
+    {
+        using var game = Listing(id => id == Furniture.First, coins);
+
+        static string Colour(Node row) =>
+            ((Slab)row.Find("Go")!).Style switch
+            {
+                var style when style == Theme.GreenButton => "green",
+                var style when style == Theme.GreyButton => "grey",
+                _ => "other",
+            };
+        Assert.Equal(
+            rows,
+            string.Join(' ', game.Node("TaskContent").Children.Select(row => $"{row.Name}:{Colour(row)}"))
+        );
+    }
+
     [Fact]
     public void Each_tap_claims_one_reached_milestone()
     {

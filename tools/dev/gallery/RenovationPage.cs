@@ -77,6 +77,14 @@ public sealed class RenovationPage : IGalleryPage
         studio.TryEach(game, "renovate-tasks", TaskTitles);
         game.Tap("TaskPanel/Close");
         game.Advance(0.6);
+        // Enough for two of the three.
+        game.Data.Gold = 420;
+        MessageManager.Send(NoxMessageType.OnDataChange);
+        game.Tap("Tasks");
+        game.Advance(0.5);
+        studio.Shot(game, "renovate-tasks-ready");
+        game.Tap("TaskPanel/Close");
+        game.Advance(0.6);
 
         game.Tap("Decorate");
         game.LookAt(MapLayout.BuiltIn.restaurants[0].centre);

@@ -93,4 +93,14 @@ public sealed partial class DecorationItem
         decorationDetailPanel = DecorationDetailPanel.Spawn(id, taskBubble.WorldPosition);
         PanelQueuedManager.Instance.Push(decorationDetailPanel.Node, TaskPopupPriority);
     }
+
+    /// <summary>
+    /// Takes back the task's popup while it still waits for its turn, once the map has moved on to another piece: a
+    /// tutorial that held the queue, say, has led the player to another task meanwhile.
+    /// </summary>
+    void WithdrawTask()
+    {
+        if (decorationDetailPanel is { IsDestroyed: false } panel)
+            PanelQueuedManager.Current?.Withdraw(panel.Node);
+    }
 }

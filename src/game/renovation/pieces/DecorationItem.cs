@@ -13,6 +13,9 @@ public sealed partial class DecorationItem : Behaviour, IMessageHandle
     readonly CameraFurnitureFocus cameraFocus;
     bool isFocus;
     int latestFocus;
+
+    /// <summary>The map's latest focus was on this piece, so the task that it offers is what the player came for.</summary>
+    bool hasLatestFocus;
     int latestLook;
 
     DecorationItem(MapLayout.Piece place, CharacterAI character, CameraFurnitureFocus cameraFocus)
@@ -59,9 +62,13 @@ public sealed partial class DecorationItem : Behaviour, IMessageHandle
             case NoxMessageType.OnChangeFurnitureSkin:
                 var change = LookChange.Of(message);
                 if (change.FurnitureId == id)
+                {
                     Focus(change).Forget();
-                else
-                    After(SettleSeconds, () => Init(change.FurnitureId).Forget());
+                    break;
+                }
+                hasLatestFocus = false;
+                WithdrawTask();
+                After(SettleSeconds, () => Init(change.FurnitureId).Forget());
                 break;
             case NoxMessageType.OnDecorationStateEnable:
                 decorationBubble.Active = skin != 0;
@@ -137,6 +144,7 @@ public sealed partial class DecorationItem : Behaviour, IMessageHandle
     async Task Focus(LookChange change)
     {
         int focus = ++latestFocus;
+        hasLatestFocus = true;
         bool keepsLook = change.Skin == DecorationDataController.KeepSkin;
         float moveTime = cameraFocus.Focus(taskBubble);
         if (keepsLook && !change.Appears)
@@ -154,7 +162,8 @@ public sealed partial class DecorationItem : Behaviour, IMessageHandle
 
         await Init(id);
         if (
-            Decoration.GetTaskState(id) == DecorationTaskState.Completeable
+            hasLatestFocus
+            && Decoration.GetTaskState(id) == DecorationTaskState.Completeable
             && DataController.Instance.IsDoneTutorial(Tutorials.Renovation)
         )
             OfferTask();

@@ -7,6 +7,7 @@ public sealed class TaskItemController(TaskPanelController panel) : Behaviour
     internal Image taskIcon = null!;
     internal Label taskTitle = null!;
     internal Label taskCost = null!;
+    internal Slab goButton = null!;
 
     public DecorationData decorationTask { get; private set; } = null!;
 
@@ -17,8 +18,11 @@ public sealed class TaskItemController(TaskPanelController panel) : Behaviour
         taskTitle.Text = RenovationText.Title(task);
         taskIcon.Sprite = Art.TaskIcons.Get(task.task);
         taskCost.Text = $"{task.cost}";
-        card.Style = IsCompleteableTask() ? Theme.ReadyCard : Theme.Card;
-        if (IsCompleteableTask() || SettingPanelController.isCheat)
+        // Green is for what the coins cover; the others still go to their piece, to show what they are saved for.
+        bool ready = IsCompleteableTask();
+        card.Style = ready ? Theme.ReadyCard : Theme.Card;
+        goButton.Restyle(ready ? Theme.GreenButton : Theme.GreyButton);
+        if (ready || SettingPanelController.isCheat)
             Node.SiblingIndex = 0;
     }
 

@@ -29,7 +29,10 @@ public static class TaskPanelLayout
                 Ui.Row(Ui.Icon(Art.Coin, 60), Ui.Label("", Theme.Strong).As(out row.taskCost))
                     .Spaced(8)
                     .Pin(Align.BottomLeft, 200, -26),
-                Ui.Button(RenovationText.Of("go"), row.OnBtnGoClick, width: 184).Named("Go").Pin(Align.Right, -22, -4)
+                Ui.Button(RenovationText.Of("go"), row.OnBtnGoClick, width: 184)
+                    .Named("Go")
+                    .As(out row.goButton)
+                    .Pin(Align.Right, -22, -4)
             )
             .As(out row.card)
             .With(row);

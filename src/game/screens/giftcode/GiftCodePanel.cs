@@ -73,9 +73,7 @@ public sealed class GiftCodePanel : Behaviour
         timeStamp = Time.Now;
         bool ready = Code.Length >= ShortestCode;
         redeemBtn.Get<Button>()!.Interactable = ready;
-        redeemBtn.Style = ready ? Theme.GreenButton : Theme.GreyButton;
-        var words = redeemBtn.GetInChildren<Label>()!;
-        words.Style = words.Style with { Outline = redeemBtn.Style.Edge };
+        redeemBtn.Restyle(ready ? Theme.GreenButton : Theme.GreyButton);
     }
 
     protected override void OnStart()

@@ -13,6 +13,14 @@ public static partial class Ui
     public static void SetAvailable(this Node button, bool isAvailable) =>
         (button.Get<Button>()!.Interactable, button.Grey) = (isAvailable, !isAvailable);
 
+    /// <summary>Gives a glossy button another colour, with the edge of its words to match.</summary>
+    public static void Restyle(this Slab button, SlabStyle style)
+    {
+        button.Style = style;
+        var words = button.GetInChildren<Label>()!;
+        words.Style = words.Style with { Outline = style.Edge };
+    }
+
     /// <summary>A glossy button with words. Green unless another style is given.</summary>
     public static Slab Button(
         Text text,

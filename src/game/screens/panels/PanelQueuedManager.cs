@@ -46,6 +46,16 @@ public sealed class PanelQueuedManager : Singleton<PanelQueuedManager>
 
     public QueueablePanelData? GetPanelData(Node panel) => queuedPanels.Find(entry => entry.panel == panel);
 
+    /// <summary>Takes a popup out of the queue for good before its turn comes. One that is showing stays.</summary>
+    /// <returns>Whether it was waiting.</returns>
+    public bool Withdraw(Node panel)
+    {
+        if (queuedPanels.RemoveAll(entry => entry.panel == panel) == 0)
+            return false;
+        panel.Destroy();
+        return true;
+    }
+
     public void ShowAllQueuedPanel() => Poll().Forget();
 
     protected override void OnStart() => ShowAllQueuedPanel();

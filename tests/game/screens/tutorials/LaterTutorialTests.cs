@@ -240,10 +240,12 @@ public sealed class LaterTutorialTests
         Assert.Equal(Furniture.First, heard[^1].data[0]);
     }
 
-    [Fact]
-    public void The_task_list_lesson_opens_the_task_under_its_hand_and_nothing_after_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_task_list_lesson_opens_the_task_under_its_hand_and_nothing_after_it(bool fromTheBoard)
     {
-        using var game = TutorialMoment.Of(Tutorials.TaskList);
+        using var game = fromTheBoard ? ThroughTheHammerCard() : TutorialMoment.Of(Tutorials.TaskList);
         game.FollowTutorials(line => line != "tasks_go");
         var hand = game.Tutorial!.Step!.Node.Find("TutorialHand")!.CanvasPosition;
         var shown = game.Nodes("TaskContent")[0]
@@ -260,6 +262,31 @@ public sealed class LaterTutorialTests
 
         Assert.Empty(Popup.Open);
         Assert.True(game.CanTap(game.Node("Tasks")));
+    }
+
+    /// <summary>
+    /// Coins for two tasks from an order, and the card that takes the player to the next of them: the map focuses
+    /// that task's piece and offers its popup, while the lesson starts on arrival.
+    /// </summary>
+    static TestGame ThroughTheHammerCard()
+    {
+        const int CoinsBeforeTheOrder = 33;
+        var game = TestGame.ReadyToServe(
+            served: 4,
+            state =>
+            {
+                TestGame.Renovate(state, piece => piece == Furniture.First);
+                state.collectibles.Find(balance => balance.id == CollectibleId.Gold)!.amount = CoinsBeforeTheOrder;
+            }
+        );
+        game.State.Tutorials.Remove(Tutorials.TaskList);
+        game.Find<TutorialController>().Init();
+        game.Serve();
+        game.WaitUntil(() => game.Sees("Renovate") && game.CanTap(game.Node("Renovate")));
+        game.Tap("Renovate");
+        game.WaitForScene(SceneNames.Decoration);
+        game.WaitUntil(() => game.Tutorial is not null);
+        return game;
     }
 
     static bool Holds(TestGame game, string itemId) =>
