@@ -26,7 +26,7 @@ public sealed class CharacterGift(Node giftPopUp, Node icon) : Behaviour
         return new Node(nameof(CharacterGift))
             .At(0, -204)
             .OnLayer(MapDepth.Effect)
-            .Holding(bubble.OnClick(gift.OnClickFreeGift).Hidden())
+            .Holding(bubble.OnClick(gift.OnClickFreeGift).WaitsForAdvert().Hidden())
             .With(gift);
     }
 

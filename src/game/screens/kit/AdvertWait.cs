@@ -1,0 +1,44 @@
+namespace Quillonmoor.Screens;
+
+/// <summary>
+/// Lays a grey veil with beating dots over a rewarded button while an advert is pending, and keeps its clicks from the
+/// button, which keeps whatever look and state its own screen gives it underneath.
+/// </summary>
+public sealed class AdvertWait(Node veil) : Behaviour
+{
+    public const string VeilName = "AdvertWait";
+
+    const float DotSize = 24;
+
+    /// <summary>Makes the button wait for a pending advert.</summary>
+    public static T On<T>(T button)
+        where T : Node
+    {
+        float radius = button is Slab slab ? slab.Style.Radius : Ui.Gap;
+        var dots = Ui.Row(Enumerable.Range(0, 3).Select(_ => Ui.Plate(Theme.Pill, DotSize, DotSize))).Spaced(10);
+        dots.Looping(
+            1.1f,
+            beat =>
+            {
+                foreach (var (index, dot) in dots.Children.Index())
+                    beat.Scale(dot, (index * 0.2f, 1), (index * 0.2f + 0.2f, 1.4f), (index * 0.2f + 0.4f, 1));
+            }
+        );
+        var veil = new Slab(VeilName, Theme.WaitVeil with { Radius = radius }) { Alpha = 0.8f }
+            .Fill()
+            .Holding(dots)
+            .With(new Button { Interactable = false })
+            .Hidden();
+        return button.Holding(veil).With(new AdvertWait(veil));
+    }
+
+    protected override void OnEnable()
+    {
+        RewardedAdvert.PendingChanged += Show;
+        Show();
+    }
+
+    protected override void OnDisable() => RewardedAdvert.PendingChanged -= Show;
+
+    void Show() => veil.Active = RewardedAdvert.IsPending;
+}
