@@ -67,13 +67,23 @@ public sealed class PendingAdvertTests
         Assert.Equal(2, game.Adverts.Shows);
     }
 
-    [Fact]
-    public void The_reward_screen_doubles_once_however_often_its_button_is_pressed_before_a_late_reward()
+    /// <param name="waitSeconds">How long the game waits for a late reward: shorter than the network takes, a second advert starts.</param>
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(1, 2)]
+    public void The_reward_screen_doubles_once_however_often_its_button_is_pressed_before_a_late_reward(
+        int waitSeconds,
+        int adverts
+    )
     {
-        using var game = TestGame.WithSampleAdverts(
-            """ "reward": "late", "lateRewardMilliseconds": 4000 """,
-            state => TestGame.SetLevel(state, LevelPanelController.FeatureUnlockLevel)
-        );
+        using var game = new TestGame { ScriptsAdverts = false }
+            .WithSettings(
+                $$"""
+                { "adverts": { "lateRewardSeconds": {{waitSeconds}} },
+                  "standIns": { "adverts": { "reward": "late", "lateRewardMilliseconds": 4000 } } }
+                """
+            )
+            .Start(state => TestGame.SetLevel(state, LevelPanelController.FeatureUnlockLevel));
         game.CompleteQuests(3);
         game.OpenMissions();
         game.Tap("Mission3/Claim");
@@ -90,7 +100,7 @@ public sealed class PendingAdvertTests
                 game.Advance(3.1);
                 game.Tap("SampleAdvert/Continue");
             }
-            game.Advance(0.5);
+            game.Advance(1.5);
         }
         game.Advance(5);
         var doubled = game.Texts("RewardPanel/UpperRow");
@@ -100,7 +110,7 @@ public sealed class PendingAdvertTests
         Assert.Equal([.. shown.Select(amount => $"x{2 * int.Parse(amount[1..])}")], doubled);
         Assert.Equal(1, KilledAdvertTests.Views(RewardPanelController.X2_REWARDS));
         Assert.Equal(energy + int.Parse(shown.Single()[1..]), game.Data.Energy);
-        Assert.Equal(1, game.AdvertLog("shown").Count(format => format == "rewarded_video"));
+        Assert.Equal(adverts, game.AdvertLog("shown").Count(format => format == "rewarded_video"));
         LateRewardTests.AssertBalancesShown(game);
     }
 
