@@ -8,14 +8,17 @@ public sealed class AdvertWait(Node veil) : Behaviour
 {
     public const string VeilName = "AdvertWait";
 
-    const float DotSize = 24;
+    const float DotSize = 26;
 
     /// <summary>Makes the button wait for a pending advert.</summary>
     public static T On<T>(T button)
         where T : Node
     {
-        float radius = button is Slab slab ? slab.Style.Radius : Ui.Gap;
-        var dots = Ui.Row(Enumerable.Range(0, 3).Select(_ => Ui.Plate(Theme.Pill, DotSize, DotSize))).Spaced(10);
+        // Over the face alone, so that the button keeps its edge and its depth.
+        var style = (button as Slab)?.Style;
+        float outline = style?.Outline ?? 0,
+            depth = style?.Depth ?? 0;
+        var dots = Ui.Row(Enumerable.Range(0, 3).Select(_ => Ui.Plate(Theme.BlueFill, DotSize, DotSize))).Spaced(10);
         dots.Looping(
             1.1f,
             beat =>
@@ -24,8 +27,12 @@ public sealed class AdvertWait(Node veil) : Behaviour
                     beat.Scale(dot, (index * 0.2f, 1), (index * 0.2f + 0.2f, 1.4f), (index * 0.2f + 0.4f, 1));
             }
         );
-        var veil = new Slab(VeilName, Theme.WaitVeil with { Radius = radius }) { Alpha = 0.8f }
-            .Fill()
+        var veil = new Slab(VeilName, Theme.WaitVeil with { Radius = Math.Max(0, (style?.Radius ?? Ui.Gap) - outline) })
+        {
+            Stretch = Stretch.Both,
+            Inset = new(outline, outline + depth / 2),
+            Position = new(0, -depth / 2),
+        }
             .Holding(dots)
             .With(new Button { Interactable = false })
             .Hidden();
