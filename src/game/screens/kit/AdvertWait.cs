@@ -18,22 +18,13 @@ public sealed class AdvertWait(Node veil) : Behaviour
         var style = (button as Slab)?.Style;
         float outline = style?.Outline ?? 0,
             depth = style?.Depth ?? 0;
-        var dots = Ui.Row(Enumerable.Range(0, 3).Select(_ => Ui.Plate(Theme.BlueFill, DotSize, DotSize))).Spaced(10);
-        dots.Looping(
-            1.1f,
-            beat =>
-            {
-                foreach (var (index, dot) in dots.Children.Index())
-                    beat.Scale(dot, (index * 0.2f, 1), (index * 0.2f + 0.2f, 1.4f), (index * 0.2f + 0.4f, 1));
-            }
-        );
         var veil = new Slab(VeilName, Theme.WaitVeil with { Radius = Math.Max(0, (style?.Radius ?? Ui.Gap) - outline) })
         {
             Stretch = Stretch.Both,
             Inset = new(outline, outline + depth / 2),
             Position = new(0, -depth / 2),
         }
-            .Holding(dots)
+            .Holding(Ui.BeatingDots(DotSize))
             .With(new Button { Interactable = false })
             .Hidden();
         return button.Holding(veil).With(new AdvertWait(veil));
