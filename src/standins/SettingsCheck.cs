@@ -40,6 +40,7 @@ public static class SettingsCheck
         "standIns.adverts.loadMilliseconds",
         "standIns.adverts.lateRewardMilliseconds",
         "standIns.remoteConfig.checkMilliseconds",
+        "adverts.lateRewardSeconds",
         "standIns.remoteConfig.fetchMilliseconds",
         "VykSettings.requestTimeOut",
         "VykSettings.backgroundInterval",

@@ -11,13 +11,34 @@ public sealed class ScriptedAdverts : IAdsInterface
     /// <summary>The reward of the latest rewarded advert that has paid.</summary>
     Action? paid;
 
+    /// <summary>The rewards of earlier adverts that closed before paying, which a network may still report.</summary>
+    readonly List<Action?> earlier = [];
+
     public bool HasRewarded { get; set; } = true;
     public bool HasInterstitial { get; set; }
     public bool IsShowing => open is not null;
 
+    /// <summary>Rewarded adverts shown since the run began.</summary>
+    public int Shows { get; private set; }
+
+    /// <summary>The latest rewarded advert has a reward to pay, now or after its close.</summary>
+    public bool CanEarn => unpaid is not null;
+
+    /// <summary>A rewarded advert has paid, and can report it again.</summary>
+    public bool HasPaid => paid is not null;
+
+    public bool CanEarnEarlier => earlier.Count > 0;
+
     public bool IsVideoRewardAdsReady() => HasRewarded && !IsShowing;
 
-    public void ShowVideoAds(Action? onEarned, Action? onClosed) => (open, unpaid) = ((onEarned, onClosed), onEarned);
+    public bool ShowVideoAds(Action? onEarned, Action? onClosed)
+    {
+        if (unpaid is not null)
+            earlier.Add(unpaid);
+        (open, unpaid) = ((onEarned, onClosed), onEarned);
+        Shows++;
+        return true;
+    }
 
     public bool IsInterstitialAdsReady() => HasInterstitial && !IsShowing;
 
@@ -41,6 +62,14 @@ public sealed class ScriptedAdverts : IAdsInterface
     {
         var pay = Take() ?? throw new InvalidOperationException("No advert has a reward to pay.");
         pay();
+    }
+
+    /// <summary>Pays the reward of the earliest advert that closed before paying and has been followed by another.</summary>
+    public void EarnEarlier()
+    {
+        var pay = earlier[0];
+        earlier.RemoveAt(0);
+        pay?.Invoke();
     }
 
     /// <summary>Reports the latest reward once more, as some networks do.</summary>
@@ -69,7 +98,8 @@ public sealed class ScriptedAdverts : IAdsInterface
     /// <summary>Takes the place of a new run's own networks, and leaves it without a banner.</summary>
     internal void Install()
     {
-        (open, unpaid, paid) = (null, null, null);
+        (open, unpaid, paid, Shows) = (null, null, null, 0);
+        earlier.Clear();
         Run.Current.Settings.Override("""{ "standIns": { "adverts": { "banner": "noFill" } } }""");
         AdsController.Instance.adsController.Clear();
         AdsController.Instance.adsController.Add(this);

@@ -26,8 +26,12 @@ public partial class TestGame
     /// <summary>Lets the open advert pay its reward, and leaves it open.</summary>
     public void EarnAdvert() => In(() => Adverts).Earn();
 
-    /// <summary>Closes the open advert early.</summary>
-    public void SkipAdvert() => CloseAdvert(watched: false);
+    /// <summary>Closes the open advert early, and plays on until the game has stopped waiting for a late reward.</summary>
+    public void SkipAdvert()
+    {
+        CloseAdvert(watched: false);
+        WaitUntil(() => !RewardedAdvert.IsPending);
+    }
 
     /// <summary>Collects what the reward screen shows, and plays on until it has gone.</summary>
     public void CollectReward()

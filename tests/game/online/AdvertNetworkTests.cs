@@ -67,18 +67,23 @@ public sealed class AdvertNetworkTests
     }
 
     [Fact]
-    public void A_late_reward_pays_the_advert_it_belongs_to_though_another_has_started_since()
+    public void A_reward_later_than_its_wait_pays_the_advert_it_belongs_to_though_another_has_started_since()
     {
-        using var game = TestGame.WithSampleAdverts(
-            """ "reward": "late", "lateRewardMilliseconds": 3000 """,
-            state => TestGame.SetLevel(state, LevelPanelController.FeatureUnlockLevel)
-        );
+        using var game = new TestGame { ScriptsAdverts = false }
+            .WithSettings(
+                """
+                { "adverts": { "lateRewardSeconds": 1 },
+                  "standIns": { "adverts": { "reward": "late", "lateRewardMilliseconds": 3000 } } }
+                """
+            )
+            .Start(state => TestGame.SetLevel(state, LevelPanelController.FeatureUnlockLevel));
         game.Run.Prefs.SetFloat(LuckyWheel.LUCKY_SPIN_TIMESTAMP, DayStamp.Today);
         int energy = game.Data.Energy;
         WatchTheRefillsAdvert(game);
-        // The refill's reward is still on its way when the player starts the wheel's advert.
+        // The refill's reward is still on its way, past the game's wait, when the player starts the wheel's advert.
         game.Tap("BuyEnergy/Close");
         game.Advance(0.5);
+        Assert.False(RewardedAdvert.IsPending);
         game.OpenWheel();
         game.Tap("LuckyWheel/AdvertButton");
         game.Advance(2.5);

@@ -10,11 +10,13 @@ public class KilledAdvertTests
     static readonly (int, int) Here = (3, 3);
 
     /// <summary>Each rewarded button: how to reach its advert, and what its reward changes.</summary>
+    /// <param name="Path">Where the button is, under the shop for the shop's own.</param>
     /// <param name="Open">Starts a game and taps the button, so that its advert is up.</param>
     /// <param name="Probe">Describes what the reward changes, with the player's holdings.</param>
     /// <param name="Leave">Closes the screen that the button is on; none for a button on the scene itself.</param>
     internal sealed record Button(
         string Placement,
+        string Path,
         Func<TestGame> Open,
         Func<TestGame, string> Probe,
         Action<TestGame>? Leave = null
@@ -27,6 +29,7 @@ public class KilledAdvertTests
     [
         new(
             CharacterGift.LUCKY_GIFT_ADS_NAME,
+            "Tessolde/LuckyGift",
             () =>
             {
                 var game = TestGame.OnMap();
@@ -38,6 +41,7 @@ public class KilledAdvertTests
         ),
         new(
             "Ad_ShopRefresh",
+            "Shop/RestockForAdvert",
             () =>
             {
                 var game = TestGame.OnMap();
@@ -52,6 +56,7 @@ public class KilledAdvertTests
         ),
         new(
             "free_spin",
+            "LuckyWheel/AdvertButton",
             () =>
             {
                 var game = TestGame.WithDailyFeatures();
@@ -65,6 +70,7 @@ public class KilledAdvertTests
         ),
         new(
             RewardPanelController.X2_REWARDS,
+            "RewardPanel/AdvertButton",
             () =>
             {
                 var game = TestGame.WithDailyFeatures();
@@ -80,6 +86,7 @@ public class KilledAdvertTests
         ),
         new(
             RemoveAdsPanel.adsName,
+            "RemoveAdsPanel/AdvertButton",
             () =>
             {
                 var game = TestGame.WithDailyFeatures();
@@ -93,6 +100,7 @@ public class KilledAdvertTests
         ),
         new(
             DailyOfferRegion.AdvertOffer,
+            "Shop/AdvertChest/Claim",
             () =>
             {
                 var game = TestGame.WithDailyFeatures();
@@ -105,6 +113,7 @@ public class KilledAdvertTests
         ),
         new(
             RelaxCornerIcon.adsName,
+            "Card1/AdvertButton",
             () =>
             {
                 var game = TestGame.WithDailyFeatures();
@@ -118,6 +127,7 @@ public class KilledAdvertTests
         ),
         new(
             "Ad_EnergyItem",
+            "BuyEnergy/AdvertButton",
             () =>
             {
                 var game = TestGame.OnMap();
@@ -131,6 +141,7 @@ public class KilledAdvertTests
         ),
         new(
             GamePlayTaskList.adsName,
+            "LuckyGift",
             () =>
             {
                 var game = TestGame.OnBoard(state => TestGame.SetLevel(state, 4));
@@ -142,6 +153,7 @@ public class KilledAdvertTests
         ),
         new(
             "Ad_ItemRecharge",
+            "InfoBar/RechargeAdvert",
             () =>
             {
                 var game = TestGame.OnBoard(
@@ -158,6 +170,7 @@ public class KilledAdvertTests
         ),
         new(
             "Ad_Bubble",
+            "InfoBar/BubbleAdvert",
             () =>
             {
                 var game = TestGame.OnBoard([new BoardItem("8_1_5", Here, ITEM_STATUS.DOUBLE_BUBBLE)]);
@@ -169,6 +182,7 @@ public class KilledAdvertTests
         ),
         new(
             "unlock_skin",
+            "DecorationSkinPanel/AdvertButton",
             () =>
             {
                 var game = TestGame.OnMap(state => TestGame.Renovate(state, id => id <= Floor));

@@ -89,8 +89,8 @@ public class CharacterTests
 
         game.WaitUntil(() => game.Sees("Tessolde/LuckyGift"));
         game.Tap("Tessolde/LuckyGift");
-        game.SkipAdvert();
         Assert.False(game.Sees("Tessolde/LuckyGift"));
+        game.SkipAdvert();
         Assert.Empty(game.State.ListItemInQueue);
 
         game.WaitUntil(() => game.Sees("Tessolde/LuckyGift"));

@@ -68,6 +68,11 @@ public sealed class DailyFeaturesPage : IGalleryPage
             Shot("wheel-stopped", after: 7.4);
             game.CollectReward();
             Shot("wheel-paid", after: 1);
+            game.Tap("LuckyWheel/AdvertButton");
+            game.Adverts.CloseBeforePaying();
+            Shot("wheel-advert-late", after: 0.5);
+            game.EarnAdvert();
+            game.CollectReward();
             game.Run.Prefs.SetInt(LuckyWheel.LUCKY_SPIN_COUNT, LuckyWheel.LUCKY_LIMIT);
             AdsController.Instance.OnWatchAdsCompleted(LuckyWheel.adsName);
             Shot("wheel-nothing-left", after: 1.2);
@@ -85,6 +90,15 @@ public sealed class DailyFeaturesPage : IGalleryPage
                 game.Tap("RelaxCorner/Close");
                 game.Advance(0.6);
             }
+            game.Run.Prefs.SetInt(RelaxCornerController.RELAX_REWARD_PROGRESS, 1);
+            game.OpenRelaxCorner();
+            game.Tap("Card1/AdvertButton");
+            game.Adverts.CloseBeforePaying();
+            Shot("relax-advert-late");
+            game.EarnAdvert();
+            game.CollectReward();
+            game.Tap("RelaxCorner/Close");
+            game.Advance(0.6);
         }
 
         void NoAdverts()

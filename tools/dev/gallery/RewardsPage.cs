@@ -19,7 +19,9 @@ public sealed class RewardsPage : IGalleryPage
         game.Tap("EnergyCounter");
         Settled("energy-refill");
         game.Tap("BuyEnergy/AdvertButton");
-        game.WatchAdvert();
+        game.Adverts.CloseBeforePaying();
+        Settled("energy-refill-reward-late");
+        game.EarnAdvert();
         Settled("reward-single");
         game.CollectReward();
         game.Tap("EnergyCounter");
@@ -37,6 +39,11 @@ public sealed class RewardsPage : IGalleryPage
         game.Advance(0.8);
         Settled("reward-several");
         studio.Shot(game, "reward-wide", (1280, 720));
+        game.Tap("RewardPanel/AdvertButton");
+        game.Adverts.CloseBeforePaying();
+        Settled("reward-doubling-late");
+        game.EarnAdvert();
+        Settled("reward-doubled");
         game.Tap("Collect");
         game.Advance(0.2);
         Settled("reward-flying");

@@ -56,7 +56,8 @@ public static class ItemFreebiesLayout
                 ButtonWidth,
                 ButtonHeight
             )
-            .Named("RestockForAdvert");
+            .Named("RestockForAdvert")
+            .WaitsForAdvert();
         shelf.getFreeText = free;
         shelf.adsCountDownText = Ui.Label("", free.Style)
             .Within(free.Width, free.Height)

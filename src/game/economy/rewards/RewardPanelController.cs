@@ -21,6 +21,9 @@ public sealed class RewardPanelController : Behaviour
     int rewardMultiply = 1;
     bool hasClaimReward;
 
+    /// <summary>An advert has paid for the second copy: the screen doubles once, however many adverts pay.</summary>
+    bool isDoubled;
+
     /// <summary>What the balances leave out until this screen's flights land; none for a pack shown as it is.</summary>
     HeldReward? held;
 
@@ -86,7 +89,11 @@ public sealed class RewardPanelController : Behaviour
     public static Node Build(Pack pack, out RewardPanelController panel) =>
         RewardPanelLayout.Build(panel = new(pack, shouldClaimReward: false, canDoubleReward: false, source: null));
 
-    public void OnClickDoubleRewards() => RewardedAdvert.Show(X2_REWARDS, EarnDouble);
+    public void OnClickDoubleRewards()
+    {
+        if (!isDoubled)
+            RewardedAdvert.Show(X2_REWARDS, EarnDouble);
+    }
 
     public void OnClickClose()
     {
@@ -127,8 +134,11 @@ public sealed class RewardPanelController : Behaviour
     }
 
     /// <summary>The second copy is granted as the advert pays; the amounts double on screen once it has closed.</summary>
-    Action EarnDouble()
+    Action? EarnDouble()
     {
+        if (isDoubled)
+            return null;
+        isDoubled = true;
         // The pack may have flown already, if the advert paid after a click on Collect, or the screen be gone; its
         // second copy is then shown as it is.
         if (shouldClaimReward && PackController.ConsumeProduct(pack, source) && !hasClaimReward && !IsDestroyed)

@@ -27,9 +27,6 @@ public sealed partial class LuckyWheel : Behaviour
     double timeStamp;
     bool isSpinning;
 
-    /// <summary>The prize drawn last, which the balances leave out until it is shown.</summary>
-    HeldReward? prizeHeld;
-
     /// <summary>In the order of the groups of buttons.</summary>
     enum Buttons
     {
@@ -41,7 +38,8 @@ public sealed partial class LuckyWheel : Behaviour
     /// <summary>This popup's own copy, which the streak raises.</summary>
     public WheelPrizes Prizes { get; } = Catalogues.BuiltIn<WheelPrizes>("lucky_wheel");
 
-    bool IsBusy => isSpinning || RewardedAdvert.IsPaying;
+    /// <summary>No spin starts while one turns, or while an advert may still pay for one.</summary>
+    bool IsBusy => isSpinning || RewardedAdvert.IsPending;
 
     public void OnClickFreeSpin()
     {
@@ -66,9 +64,10 @@ public sealed partial class LuckyWheel : Behaviour
             RewardedAdvert.Show(adsName, OnEarnReward);
     }
 
+    /// <summary>The player may leave while an advert's reward is late; its prize then shows without the wheel.</summary>
     public void OnClickClose()
     {
-        if (!IsBusy)
+        if (!isSpinning && !RewardedAdvert.IsPaying)
             this.Popup.Close();
     }
 
@@ -97,13 +96,13 @@ public sealed partial class LuckyWheel : Behaviour
     /// </summary>
     Action OnEarnReward()
     {
-        int sector = Draw();
+        var prize = Draw();
         return () =>
         {
             if (IsDestroyed)
-                ShowPrize(sector);
+                ShowPrize(prize);
             else
-                DoSpin(sector).Forget();
+                DoSpin(prize).Forget();
         };
     }
 
@@ -111,28 +110,33 @@ public sealed partial class LuckyWheel : Behaviour
     /// Draws the prize and grants it before the wheel starts, in the same writes as the spin's day and its cost, so that
     /// a kill while it turns or shows the prize takes neither the spin nor the prize.
     /// </summary>
-    /// <returns>The prize's sector.</returns>
-    int Draw()
+    Prize Draw()
     {
         Prefs.SetFloat(LUCKY_SPIN_TIMESTAMP, DayStamp.Today);
         int sector = Prizes.SectorOf(Run.Random.Between(0, 99));
-        prizeHeld = PackController.ConsumeProduct(Prizes.rewards[sector], Source)
+        var held = PackController.ConsumeProduct(Prizes.rewards[sector], Source)
             ? RewardFlights.Hold(Prizes.rewards[sector], IsDestroyed ? Run.Scenes.ActiveRoot : Node)
             : null;
-        return sector;
+        return new(sector, held);
     }
 
-    async Task DoSpin(int sector)
+    /// <summary>
+    /// Turns to the prize and shows it. A prize that comes while another turns, from an advert that paid after its
+    /// wait, turns after it.
+    /// </summary>
+    async Task DoSpin(Prize prize)
     {
+        while (isSpinning)
+            await NextFrame();
         ShowSpinning(true);
-        spinWheel.TurnTo(sector, Run.Random.Between(FewestTurns, MostTurns), TurnSeconds).Then(confetti.Play);
+        spinWheel.TurnTo(prize.Sector, Run.Random.Between(FewestTurns, MostTurns), TurnSeconds).Then(confetti.Play);
         await Seconds(SpinSeconds);
         ShowSpinning(false);
-        ShowPrize(sector);
+        ShowPrize(prize);
     }
 
-    void ShowPrize(int sector) =>
-        RewardPanelController.Spawn(Prizes.rewards[sector], shouldClaimReward: false, held: prizeHeld);
+    void ShowPrize(Prize prize) =>
+        RewardPanelController.Spawn(Prizes.rewards[prize.Sector], shouldClaimReward: false, held: prize.Held);
 
     void ShowSpinning(bool spins)
     {
@@ -161,4 +165,7 @@ public sealed partial class LuckyWheel : Behaviour
         btnsStateMachine.ChangeState((int)buttons);
         nextFreeSpin.Active = buttons != Buttons.Free;
     }
+
+    /// <summary>A prize drawn and granted, and what the balances leave out of it until it is shown.</summary>
+    readonly record struct Prize(int Sector, HeldReward? Held);
 }

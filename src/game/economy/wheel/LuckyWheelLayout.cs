@@ -111,7 +111,8 @@ public static class LuckyWheelLayout
             ButtonHeight,
             Ui.Button(Words("free_spin"), wheel.OnClickFreeSpin, width: 540, height: ButtonHeight)
                 .Named("FreeSpin")
-                .Pulsing(1.05f),
+                .Pulsing(1.05f)
+                .WaitsForAdvert(),
             Ui.Row(
                     wheel.spinBtn = Ui.Button(
                             Art.Gem,
@@ -130,7 +131,8 @@ public static class LuckyWheelLayout
                                     Ui.Label("", Theme.SmallOutlined).As(out wheel.spinCountRemain)
                                 )
                                 .On(Align.TopRight, -44)
-                        ),
+                        )
+                        .WaitsForAdvert(),
                     wheel.adsSpinBtn = Ui.AdvertButton(Words("advert_spin"), wheel.OnClickAdsSpin, 420, ButtonHeight)
                 )
                 .Spaced(40),

@@ -79,9 +79,10 @@ public sealed partial class AdsController : Singleton<AdsController>
 
     public bool IsRewardVideoAdsReady() => adsController.Exists(network => network.IsVideoRewardAdsReady());
 
-    /// <summary>With no video ready, nothing happens and neither action runs.</summary>
-    public void ShowVideoReward(Action? onEarned, Action? onClosed = null) =>
-        adsController.Find(network => network.IsVideoRewardAdsReady())?.ShowVideoAds(onEarned, onClosed);
+    /// <summary>With no video ready, or one that fails to show, nothing happens and neither action runs.</summary>
+    /// <returns>Whether a video is showing.</returns>
+    public bool ShowVideoReward(Action? onEarned, Action? onClosed = null) =>
+        adsController.Find(network => network.IsVideoRewardAdsReady())?.ShowVideoAds(onEarned, onClosed) == true;
 
     public void ShowBannerAds() => banner.ShowBanner();
 

@@ -6,7 +6,8 @@ public interface IAdsInterface
     bool IsVideoRewardAdsReady();
 
     /// <summary>When the advert closes, <paramref name="onEarned"/> runs if it paid out, and then <paramref name="onClosed"/>.</summary>
-    void ShowVideoAds(Action? onEarned, Action? onClosed);
+    /// <returns>Whether the video is showing; when it is not, neither action runs.</returns>
+    bool ShowVideoAds(Action? onEarned, Action? onClosed);
 
     bool IsInterstitialAdsReady();
 

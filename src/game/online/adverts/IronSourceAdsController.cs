@@ -58,11 +58,14 @@ public sealed class IronSourceAdsController : Behaviour, IAdsInterface, IMessage
 
     public bool IsVideoRewardAdsReady() => Network.IsRewardedVideoAvailable;
 
-    public void ShowVideoAds(Action? onEarned, Action? onClosed)
+    public bool ShowVideoAds(Action? onEarned, Action? onClosed)
     {
         onAdClosed = onClosed;
-        if (Network.ShowRewardedVideo() is var show and not 0)
-            unpaid[show] = onEarned;
+        int show = Network.ShowRewardedVideo();
+        if (show == 0)
+            return false;
+        unpaid[show] = onEarned;
+        return true;
     }
 
     public bool IsInterstitialAdsReady() => Network.IsInterstitialReady;

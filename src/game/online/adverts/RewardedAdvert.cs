@@ -5,23 +5,45 @@ namespace Quillonmoor.Online;
 /// moment the video pays, while it may still be up, so that a kill from then on cannot lose it; only what shows the
 /// reward waits for the video to close.
 /// </summary>
+/// <remarks>
+/// One advert at a time is pending: from its show until its reward has been shown, or until it has closed unpaid and
+/// <see cref="LateRewardSetting"/> seconds have passed without a reward. Networks may report the reward well after the
+/// close, and until then the player cannot tell a video that paid late from one that never will; so while one is
+/// pending no other starts, and every rewarded button shows that it waits (<see cref="Screens.AdvertWait"/>). A
+/// reward reported after its wait still pays, since the network has counted it, and shows as any other.
+/// </remarks>
 public static class RewardedAdvert
 {
     /// <summary>Seconds from the close to the showing, for screens that let the player find their place first.</summary>
     public const float Breather = 0.15f;
 
+    /// <summary>How long after an unpaid close a reward may still come, in seconds.</summary>
+    public const string LateRewardSetting = "adverts.lateRewardSeconds";
+
     static AdsController Ads => AdsController.Instance;
+    static Owner Current => Run.Current.Local<Owner>();
+
+    /// <summary>An advert is up, or may still pay, or its reward has not been shown yet: no other may start.</summary>
+    public static bool IsPending => Current.Pending is not null;
 
     /// <summary>A video has paid its reward, and the showing of it has not run yet.</summary>
-    public static bool IsPaying => Run.Current.Local<Latest>().IsPaying;
+    public static bool IsPaying => Current.Pending is { Earned: true };
+
+    /// <summary>Raised as an advert becomes pending and as it stops being so.</summary>
+    public static event Action? PendingChanged
+    {
+        add => Current.Changed += value;
+        remove => Current.Changed -= value;
+    }
 
     /// <summary>Whether the placement's button may show: its pacing allows it and a video is ready.</summary>
+    /// <remarks>A button shown while another advert is pending waits for it rather than hiding.</remarks>
     public static bool IsOffered(string placement) => Ads.CanShowAds(placement) && Ads.IsRewardVideoAdsReady();
 
     public static int QuotaLeft(string placement) =>
         Math.Max(0, Ads.GetAdsSettingByName(placement).adsQuota - Ads.GetAdsDataByName(placement).adsCount);
 
-    /// <summary>Shows a video. While an earlier one has not shown its reward yet, it does nothing.</summary>
+    /// <summary>Shows a video. While another advert is pending, or when no video can be shown, it does nothing.</summary>
     /// <param name="earn">
     /// Changes the state for the reward, once, as the video pays, and returns what then shows the reward, or null when
     /// it pays nothing, and then the view is not counted against the placement. The save, the preferences and the count
@@ -40,23 +62,54 @@ public static class RewardedAdvert
         bool counted = true
     )
     {
-        var latest = Run.Current.Local<Latest>();
-        if (Ads.IsShowReward || latest.IsPaying)
+        var owner = Current;
+        if (owner.Pending is not null)
             return;
-        var scene = Run.Current.Scenes.ActiveRoot;
-        Action? showing = null;
+        var advert = new Pending(owner, placement, earn, delay, onClosed, counted);
+        owner.Begin(advert);
+        if (!Ads.ShowVideoReward(advert.OnEarned, advert.OnClosed))
+            owner.End(advert);
+    }
+
+    sealed class Owner
+    {
+        public Pending? Pending { get; private set; }
+
+        public event Action? Changed;
+
+        public void Begin(Pending advert)
+        {
+            Pending = advert;
+            Changed?.Invoke();
+        }
+
+        /// <summary>Only the advert that is pending can end it: a late one that paid after its wait has no say.</summary>
+        public void End(Pending advert)
+        {
+            if (Pending != advert)
+                return;
+            Pending = null;
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>One advert, from its show until its reward has been shown.</summary>
+    sealed class Pending(Owner owner, string placement, Func<Action?> earn, float delay, Action? onClosed, bool counted)
+    {
+        readonly Node scene = Run.Current.Scenes.ActiveRoot;
+        Action? showing;
         List<HeldReward> held = [];
-        bool earned = false,
-            closed = false;
-        Ads.ShowVideoReward(OnEarned, OnClosed);
+        bool closed;
+
+        public bool Earned { get; private set; }
 
         // Networks differ on whether the reward or the close comes first, and may report the reward twice; the showing
-        // waits for both, and whatever the state change does, the mark that a reward is being paid comes off.
-        void OnEarned()
+        // waits for both, and whatever the state change does, the advert stops being pending.
+        public void OnEarned()
         {
-            if (earned)
+            if (Earned)
                 return;
-            (earned, latest.IsPaying) = (true, true);
+            Earned = true;
             try
             {
                 using (HeldReward.Record(out held))
@@ -74,7 +127,7 @@ public static class RewardedAdvert
             }
         }
 
-        void OnClosed()
+        public void OnClosed()
         {
             if (closed)
                 return;
@@ -85,9 +138,22 @@ public static class RewardedAdvert
             }
             finally
             {
-                if (earned)
+                if (Earned)
                     ShowSoon();
+                else
+                    WaitForLateReward();
             }
+        }
+
+        void WaitForLateReward()
+        {
+            double seconds = Run.Current.Settings.GetNumber(LateRewardSetting);
+            Run.Current.Delay((int)Math.Min(int.MaxValue, seconds * 1000))
+                .OnCompleted(() =>
+                {
+                    if (!Earned)
+                        owner.End(this);
+                });
         }
 
         // The reward is saved already: a scene that has ended since has nothing left to show it on, and what the
@@ -97,7 +163,7 @@ public static class RewardedAdvert
                 delay,
                 () =>
                 {
-                    latest.IsPaying = false;
+                    owner.End(this);
                     bool shown = false;
                     try
                     {
@@ -115,10 +181,5 @@ public static class RewardedAdvert
                     }
                 }
             );
-    }
-
-    sealed class Latest
-    {
-        public bool IsPaying;
     }
 }

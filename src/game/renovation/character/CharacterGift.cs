@@ -26,15 +26,18 @@ public sealed class CharacterGift(Node giftPopUp, Node icon) : Behaviour
         return new Node(nameof(CharacterGift))
             .At(0, -204)
             .OnLayer(MapDepth.Effect)
-            .Holding(bubble.OnClick(gift.OnClickFreeGift).Hidden())
+            .Holding(bubble.OnClick(gift.OnClickFreeGift).WaitsForAdvert().Hidden())
             .With(gift);
     }
 
     public void OnClickFreeGift()
     {
-        RewardedAdvert.Show(LUCKY_GIFT_ADS_NAME, OnRewardGift);
+        RewardedAdvert.Show(LUCKY_GIFT_ADS_NAME, OnRewardGift, onClosed: OnAdsClose);
         giftPopUp.Active = false;
     }
+
+    /// <summary>Nothing waits for the close: the gift is granted as the advert pays, and shown once it has closed.</summary>
+    public static void OnAdsClose() { }
 
     /// <summary>Adds the gift for a roll from 0 to 99 to the state.</summary>
     /// <returns>The line that the reward screen shows for it.</returns>

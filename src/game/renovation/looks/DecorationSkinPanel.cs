@@ -91,7 +91,7 @@ public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
         }
         int wanted = skin;
         var state = decorationState;
-        RewardedAdvert.Show(adsName, OnUserEarnReward, counted: false);
+        RewardedAdvert.Show(adsName, OnUserEarnReward, onClosed: OnAdsClose, counted: false);
 
         // Owned and saved as the advert pays, while it may still be up, and whether or not the chooser is still open;
         // applied once it has closed, or shown on the buttons if the player has looked at another look since. A chooser
@@ -112,6 +112,9 @@ public sealed class DecorationSkinPanel : Behaviour, IMessageHandle
             };
         }
     }
+
+    /// <summary>Nothing waits for the close: the look bought is applied by what shows the reward, after the close.</summary>
+    public void OnAdsClose() { }
 
     /// <summary>Leaves the piece with the look it had. A renovation that has just been paid is still celebrated.</summary>
     public void OnClickClose()

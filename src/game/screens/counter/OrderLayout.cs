@@ -101,7 +101,8 @@ public static class OrderLayout
                 Ui.Icon("advert", 56).On(Align.TopRight, -12, 6),
                 Ui.Plate(Theme.DarkPill, 116, 44, list.luckyGiftCountDown).On(Align.Bottom, y: 8),
                 Effects.Glints(120, 120)
-            );
+            )
+            .WaitsForAdvert();
         return list.luckyGiftElement = Lead(card);
     }
 

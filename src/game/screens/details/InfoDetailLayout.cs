@@ -83,15 +83,17 @@ public static class InfoDetailLayout
                 bar.OnBtnSpeedAdsClick,
                 out bar.txtSpeedUpAdsCooldown
             )
-            .With(bar.gaiBtnSpeedUpAds = new());
+            .With(bar.gaiBtnSpeedUpAds = new())
+            .WaitsForAdvert();
         bar.ButtonSpeedUpAds = bar.btnRechargeAds.Get<Button>()!;
         bar.btnUnlockBubbleAds = Pictured(
-            "advert",
-            Text.Common("free"),
-            Theme.BlueButton,
-            bar.OnBtnUnlockBubbleAdsClick,
-            out _
-        );
+                "advert",
+                Text.Common("free"),
+                Theme.BlueButton,
+                bar.OnBtnUnlockBubbleAdsClick,
+                out _
+            )
+            .WaitsForAdvert();
         bar.BtnSell = Pictured("trash", ItemInfoText.Of("remove"), Theme.RedButton, bar.OnBtnDeleteClick, out _);
         bar.BtnUndo = Pictured("undo", ItemInfoText.Of("undo"), Theme.TealButton, bar.OnBtnUndoSellClick, out _);
         bar.btnUnlock = Priced(Art.Gem, out bar.txtUnlockCost, bar.OnBtnUnlockClick, out bar.txtbtnUnlockCooldown);

@@ -98,6 +98,9 @@ public static class Theme
     public static readonly SlabStyle GreyButton = Glossy(0xd6cdc2, 0xa79b8e, 0x776a5e);
     public static readonly SlabStyle CreamButton = Glossy(0xfffaf0, 0xffdfa8, 0xa8652e);
 
+    /// <summary>Laid over a button that waits, in the grey of waiting.</summary>
+    public static readonly SlabStyle WaitVeil = Plate(0xd6cdc2, 0xa79b8e, 0, radius: 36, outline: 0, depth: 0);
+
     // Type
     public static readonly TextStyle Title = new(62, White) { Bold = true, Outline = Ribbon.Edge };
     public static readonly TextStyle Heading = new(48, Ink) { Bold = true };

@@ -60,7 +60,13 @@ public static partial class Ui
         Button(Art.Coin, "", out price, onClick, Theme.GreenButton, width, height).Named("CoinButton");
 
     public static Slab AdvertButton(Text text, Action onClick, float width = 280, float height = ButtonHeight) =>
-        Button(Art.Ui("advert"), text, out _, onClick, Theme.BlueButton, width, height).Named("AdvertButton");
+        Button(Art.Ui("advert"), text, out _, onClick, Theme.BlueButton, width, height)
+            .Named("AdvertButton")
+            .WaitsForAdvert();
+
+    /// <summary>Shows that the button waits, and takes no clicks, while a rewarded advert is pending.</summary>
+    public static T WaitsForAdvert<T>(this T button)
+        where T : Node => AdvertWait.On(button);
 
     /// <summary>A square button with a picture and no words.</summary>
     public static Slab IconButton(string icon, Action onClick, SlabStyle? style = null, float size = 132)

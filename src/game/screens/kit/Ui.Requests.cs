@@ -7,7 +7,15 @@ public static partial class Ui
     /// <param name="countdown">For the state that holds this; it enters <paramref name="failState"/> when time is up.</param>
     public static Node Waiting(string icon, Text words, int seconds, Node failState, out ProcessingState countdown)
     {
-        var dots = Row(Enumerable.Range(0, 3).Select(_ => Plate(Theme.BlueFill, 36, 36)));
+        var timer = Timer(out var left, width: 170);
+        countdown = new(seconds, left, failState);
+        return Column(Icon(icon, 280).Bobbing(14), Paragraph(words), BeatingDots(36), Space(0), timer);
+    }
+
+    /// <summary>Three dots that swell in turn, for something on its way.</summary>
+    public static Stack BeatingDots(float size)
+    {
+        var dots = Row(Enumerable.Range(0, 3).Select(_ => Plate(Theme.BlueFill, size, size))).Spaced(size * 2 / 3);
         dots.Looping(
             1.1f,
             beat =>
@@ -16,9 +24,7 @@ public static partial class Ui
                     beat.Scale(dot, (index * 0.2f, 1), (index * 0.2f + 0.2f, 1.5f), (index * 0.2f + 0.4f, 1));
             }
         );
-        var timer = Timer(out var left, width: 170);
-        countdown = new(seconds, left, failState);
-        return Column(Icon(icon, 280).Bobbing(14), Paragraph(words), dots, Space(0), timer);
+        return dots;
     }
 
     /// <summary>A picture in a sunburst.</summary>
