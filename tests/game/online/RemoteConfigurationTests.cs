@@ -200,4 +200,23 @@ public class RemoteConfigurationTests
         Assert.Equal(["gem 10 gift"], game.Events("earn_virtual_currency"));
         Assert.Equal(["10 gift"], game.Events("earn_gem"));
     }
+
+    [Fact]
+    public void The_test_devices_are_read_once_for_each_copy_served()
+    {
+        using var game = TestGame.OnMap();
+        var remote = game.Run.Services.Get<IRemoteConfig>();
+        var listed = Catalogues.TestIds();
+        FirebaseServiceController.Instance.LogEarn("gem", 10, "gift");
+        Assert.Same(listed, Catalogues.TestIds());
+
+        game.AsTestDevice();
+        var fetch = remote.Fetch(TimeSpan.Zero);
+        game.WaitUntil(() => fetch.IsCompleted);
+        remote.Activate();
+        FirebaseServiceController.Instance.LogEarn("gem", 20, "gift");
+
+        Assert.NotSame(listed, Catalogues.TestIds());
+        Assert.Equal(["gem 10 gift"], game.Events("earn_virtual_currency"));
+    }
 }
