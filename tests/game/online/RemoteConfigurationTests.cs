@@ -204,16 +204,16 @@ public class RemoteConfigurationTests
     [Fact]
     public void The_test_devices_are_read_once_for_each_copy_served()
     {
+        // The last copy fetched serves from the start; the new one, fetched late, becomes active within the run.
         using var game = TestGame.OnMap();
-        var remote = game.Run.Services.Get<IRemoteConfig>();
+        Switched(game.AsTestDevice(), "\"fetchMilliseconds\": 9000").Kill();
+        game.Launch();
+        game.WaitUntil(() => game.Data.IsLoaded);
         var listed = Catalogues.TestIds();
         FirebaseServiceController.Instance.LogEarn("gem", 10, "gift");
         Assert.Same(listed, Catalogues.TestIds());
 
-        game.AsTestDevice();
-        var fetch = remote.Fetch(TimeSpan.Zero);
-        game.WaitUntil(() => fetch.IsCompleted);
-        remote.Activate();
+        game.Advance(6, step: 0.1f);
         FirebaseServiceController.Instance.LogEarn("gem", 20, "gift");
 
         Assert.NotSame(listed, Catalogues.TestIds());
