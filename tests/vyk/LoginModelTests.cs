@@ -21,6 +21,12 @@ public sealed class LoginModelTests
     const double LongestLatency = 5;
     const float Step = 0.25f;
 
+    /// <summary>
+    /// How soon the session is back once the backend answers again: a login that it failed just before may come back a
+    /// latency later, its retry is held back the longest wait, and the retry takes a latency of its own.
+    /// </summary>
+    const double Comeback = LongestLatency + LongestWait + LongestLatency + 2;
+
     static readonly Gen<Act> Acts = Gen.Frequency(
         (4, Gen.Double[0.5, 30].Select(seconds => (Act)new Pass(Math.Round(seconds, 1)))),
         (2, Gen.Bool.Select(on => (Act)new Refuse(on))),
@@ -33,11 +39,13 @@ public sealed class LoginModelTests
 
     [Fact]
     public void Logins_go_one_at_a_time_paced_and_come_back_once_the_backend_answers() =>
-        Acts.Array[1, 40].Sample(Play, iter: 60, threads: 4);
+        Acts.Array[1, 40].Sample(Play, iter: 500, threads: 4);
 
     static void Play(Act[] acts)
     {
         var world = new World();
+        // The browser's library keeps no failed login to send again later, so every login on the wire is the
+        // session's; the worker's sender, which it does not use, is driven by the acts.
         using var library = new Library { RealServer = (world, Library.Hosts), Platform = PlatformKind.Browser };
         library.WaitsForWork = false;
         library.ExpectError("HTTP 503");
@@ -50,7 +58,7 @@ public sealed class LoginModelTests
         // The backend answers again, and goes on answering.
         model.Do(new Refuse(false));
         model.Do(new FailLogins(false));
-        model.Pass(LongestWait + 2 * LongestLatency + 5);
+        model.Pass(Comeback + 3);
     }
 
     abstract record Act;
@@ -158,7 +166,7 @@ public sealed class LoginModelTests
                 );
                 (lastLogin, startSinceLastLogin) = (sent, false);
             }
-            if (answeringSince is { } since && Now - since > LongestWait + 2 * LongestLatency + 2 && !IsBudgetSpent)
+            if (answeringSince is { } since && Now - since > Comeback && !IsBudgetSpent)
                 Assert.True(
                     library.Core.IsLoggedIn,
                     $"Still logged out {Now - since:0.#} s after the backend answered."
