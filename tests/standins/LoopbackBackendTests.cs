@@ -8,6 +8,9 @@ namespace Quillonmoor.Tests;
 /// <summary>The whole game against the real loopback server.</summary>
 public sealed class LoopbackBackendTests : IDisposable
 {
+    /// <summary>The longest that the library holds a login back while logins come to nothing.</summary>
+    const double LongestLoginWait = 60;
+
     readonly TestGame game = new() { HasBackend = true };
 
     public void Dispose() => game.Dispose();
@@ -194,6 +197,39 @@ public sealed class LoopbackBackendTests : IDisposable
                 numbers.Sum(number => arrived.GetValueOrDefault(number, 1) - 1)
             )
         );
+    }
+
+    [Fact]
+    public void A_few_seconds_of_refused_version_reports_cost_the_run_neither_its_login_nor_its_uploads()
+    {
+        using var server = new LoopbackBackend(
+            Path.Combine(game.DataDir, "server"),
+            RunOptions.BuiltInContent,
+            game.Clock
+        );
+        int refusing = 1;
+        int logins = 0;
+        var arrived = new ConcurrentDictionary<string, int>();
+        server.EventReceived += item => arrived.TryAdd(item.eventName!, 1);
+        server.Meddle = async (http, handle) =>
+        {
+            if (http.Request.Path.StartsWithSegments(Library.LoginPath))
+                Interlocked.Increment(ref logins);
+            if (Volatile.Read(ref refusing) == 1 && http.Request.Path.StartsWithSegments("/api/app/setSDKVersion"))
+                http.Response.StatusCode = 401;
+            else
+                await handle();
+        };
+        game.Backend = server.Origin;
+
+        game.Start(_ => { }).Advance(4, step: 0.25f);
+        Volatile.Write(ref refusing, 0);
+        game.Advance(LongestLoginWait, step: 0.25f);
+        VykAnalytics.LogEvent("after the refusals");
+        game.WaitUntil(() => arrived.ContainsKey("after the refusals"), seconds: 30);
+
+        Assert.True(VykCore.Instance.IsLoggedIn);
+        Assert.Equal(1, logins);
     }
 
     string Redeem(string code, TestGame? player = null, string redemption = "")

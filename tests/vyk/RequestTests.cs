@@ -85,6 +85,7 @@ public sealed class RequestTests : IDisposable
         library.Http.On(Library.LoginPath, "", 504);
         VykClient.OnApiError += (url, code, text) => heard.AddRange(url == Url ? [$"event {code} {text}"] : []);
         VykClient.OnMaintain += message => heard.Add($"maintain {message}");
+        AfterALastingSession();
 
         Send();
 
@@ -116,6 +117,7 @@ public sealed class RequestTests : IDisposable
     public void A_form_carries_only_the_token_and_reports_its_rejection()
     {
         library.Http.On("/call", "", 401);
+        AfterALastingSession();
 
         SendForm();
 
@@ -133,6 +135,7 @@ public sealed class RequestTests : IDisposable
     public void Rejections_of_the_uploader_ask_for_a_login_at_most_every_five_seconds(int secondsApart, int relogins)
     {
         library.Http.On("/call", "", 401);
+        AfterALastingSession();
 
         foreach (int skip in new[] { 0, secondsApart })
         {
@@ -246,6 +249,9 @@ public sealed class RequestTests : IDisposable
 
         Assert.Equal([expected], heard);
     }
+
+    /// <summary>Lets the login of the start lie far enough back that a refused token gets its login at once.</summary>
+    void AfterALastingSession() => library.Advance(10);
 
     void Send()
     {

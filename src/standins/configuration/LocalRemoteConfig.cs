@@ -23,6 +23,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     readonly string setAsidePath;
     JsonObject active = [];
     readonly JsonObject setAside;
+    readonly Dictionary<string, string> texts = [];
     JsonObject? fetched;
     double fetchedAt = double.NegativeInfinity;
 
@@ -76,12 +77,21 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         if (!JsonNode.DeepEquals(next, active))
         {
             active = next;
+            texts.Clear();
             AtomicFile.TryWrite(activePath, active.ToJsonString());
         }
         return Task.CompletedTask;
     }
 
-    public string GetString(string key) => active[key] is { } value && !IsSetAside(key, value) ? value.ToString() : "";
+    public string GetString(string key)
+    {
+        if (active[key] is not { } value || IsSetAside(key, value))
+            return "";
+        // Made once for each active value: a served value may be megabytes long, and the game asks for some often.
+        if (!texts.TryGetValue(key, out string? text))
+            texts[key] = text = value.ToString();
+        return text;
+    }
 
     public void SetAside(string key)
     {
@@ -90,6 +100,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         // The set-aside file first: even if the active one is not rewritten, the value reads as none.
         setAside[key] = value.DeepClone();
         active.Remove(key);
+        texts.Remove(key);
         AtomicFile.TryWrite(setAsidePath, setAside.ToJsonString());
         AtomicFile.TryWrite(activePath, active.ToJsonString());
     }

@@ -22,7 +22,6 @@ public abstract partial class VykClient
     bool isLoginUnderWay;
     bool isLoginWaiting;
     int loginTicket;
-    int sessionStarts;
     double diffSecondWithServer;
     bool isTest;
     DateTime? installDate;
@@ -75,30 +74,32 @@ public abstract partial class VykClient
         DomainHelper.SetDomain(environment);
         vykToken = "";
         retryCount = PositiveOr(loginRetry, int.MaxValue);
-        // A new session does not wait for the logins of the one before.
-        (sessionStarts, loginTicket) = (sessionStarts + 1, loginTicket + 1);
-        (isLoginUnderWay, isLoginWaiting) = (false, false);
-        Login();
+        // A new session does not wait for the turn of a login that the one before had waiting; a login already on
+        // its way serves it, since two would only race to set the token.
+        (isLoginWaiting, loginTicket) = (false, loginTicket + 1);
+        Login(paced: false);
         if (!isWatchingForRelogin)
             IETryRelogin().Forget();
     }
 
     /// <summary>
-    /// Logs in now, or when the pace of logins allows. One login is out at a time, and a login that waits for its turn
-    /// stands for every later call.
+    /// Logs in when the pace of logins allows. This is the one way to a login: a call while one is on its way, or
+    /// waits for its turn, joins it. Only the logins of a session start and their retries spend its budget; one owed
+    /// because the backend refused the session's token does not, nor do its retries, until a login succeeds.
     /// </summary>
-    public void Login()
+    public void Login() => Login(paced: true);
+
+    void Login(bool paced)
     {
         if (loginInfo is not { } record)
             return;
         record.appId = record.appId.Trim();
         if (!record.IsValid() || isLoginUnderWay || isLoginWaiting)
             return;
-        // A login asked for by the uploader is outside the budget.
         bool spendsBudget = !shouldRelogin;
         if (spendsBudget && retryCount <= 0)
             return;
-        if (loginPacer.WaitFrom(Time.Now) is > 0 and var wait)
+        if (paced && loginPacer.WaitFrom(Time.Now) is > 0 and var wait)
         {
             LoginWhen(async () => await Seconds(wait));
             return;
@@ -106,9 +107,11 @@ public abstract partial class VykClient
         if (spendsBudget)
             retryCount--;
         isLoginUnderWay = true;
-        int session = sessionStarts;
+        // Offline, the login fails without a word on the wire, so it does not count against the pace.
+        if (Http.IsReachable)
+            loginPacer.Left(Time.Now);
         record.countryCode = Prefs.GetString(CountryCodeKey);
-        // Offline, the login fails without a word on the wire, and the lookup would only fail too.
+        // Offline, the lookup would only fail too.
         if (record.countryCode.Length > 0 || !Http.IsReachable)
         {
             SendLogin(record, OnFailure).Forget();
@@ -140,8 +143,6 @@ public abstract partial class VykClient
         void KeepAndRetry(long status)
         {
             SaveLoginService.WriteFileSync(applicationFolder, record);
-            if (session != sessionStarts)
-                return;
             isLoginUnderWay = false;
             if (status != NoNetwork || Http.IsReachable)
             {
@@ -150,7 +151,7 @@ public abstract partial class VykClient
             }
             // Nothing was sent, so nothing is spent: the login goes as soon as there is a network.
             if (spendsBudget)
-                retryCount++;
+                retryCount = Math.Min(retryCount + 1, PositiveOr(loginRetry, int.MaxValue));
             LoginWhen(NetworkReturns);
         }
     }
@@ -206,6 +207,21 @@ public abstract partial class VykClient
             await RealSeconds(ReloginPollSeconds);
         }
         isWatchingForRelogin = false;
+    }
+
+    /// <summary>
+    /// The backend refused the session's token to a request that needed it: the session ends, and logins are owed
+    /// outside the budget until one succeeds.
+    /// </summary>
+    void EndRefusedSession(string token)
+    {
+        // A token that a later login has replaced says nothing of the session.
+        if (token.Length == 0 || token != vykToken)
+            return;
+        vykToken = "";
+        loginPacer.Refused(Time.Now);
+        shouldRelogin = true;
+        Login();
     }
 
     Task SendLogin(LoginInfo record, ErrorCallback onError) =>

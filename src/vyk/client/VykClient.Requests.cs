@@ -36,7 +36,8 @@ public abstract partial class VykClient
     {
         if (!MaySend(request, forceAuthen, "Vyk is not Init", onError))
             return;
-        var reply = await Transfer(request, request.ToMainThreadRequest(vykToken));
+        string token = vykToken;
+        var reply = await Transfer(request, request.ToMainThreadRequest(token));
         Conclude(request, reply, forceAuthen, onSuccess, onError, ReportFailure);
 
         void ReportFailure()
@@ -46,7 +47,7 @@ public abstract partial class VykClient
             else if (reply.Status == MaintenanceStatus)
                 ReportMaintenance(request, reply, onError);
             else
-                ReportStatus(request, reply, forceAuthen, onError);
+                ReportStatus(request, reply, forceAuthen ? token : "", onError);
         }
     }
 
@@ -64,14 +65,15 @@ public abstract partial class VykClient
     {
         if (!MaySend(request, forceAuthen, "Not Logged", onError))
             return;
-        var reply = await Transfer(request, request.ToMultiPartRequest(form, vykToken));
+        string token = vykToken;
+        var reply = await Transfer(request, request.ToMultiPartRequest(form, token));
         Conclude(
             request,
             reply,
             forceAuthen,
             onSuccess,
             onError,
-            () => ReportStatus(request, reply, forceAuthen, onError)
+            () => ReportStatus(request, reply, forceAuthen ? token : "", onError)
         );
     }
 
@@ -97,7 +99,8 @@ public abstract partial class VykClient
             return Unauthorized;
         try
         {
-            var transfer = Http.Send(request.ToHttpRequestMessage(vykToken), WorkerTimeout);
+            string token = vykToken;
+            var transfer = Http.Send(request.ToHttpRequestMessage(token), WorkerTimeout);
             request.Transfer = transfer;
             var reply = await transfer;
             if (reply.Result == HttpResult.ConnectionError)
@@ -109,10 +112,11 @@ public abstract partial class VykClient
                     loginPacer.Accepted();
                 request.callback?.Invoke(reply.Text());
             }
-            else if (reply.Status == Unauthorized)
-                RequestRelogin(forceLogin);
-            else
+            else if (reply.Status != Unauthorized)
                 LogError(reply.Error);
+            // Only a request that needed the token tells of it.
+            else if (forceLogin)
+                RequestRelogin(token);
             return reply.Status;
         }
         catch (Exception failure)
@@ -184,15 +188,14 @@ public abstract partial class VykClient
         InvokeErrorCallback(request, MaintenanceStatus, message, onError);
     }
 
-    void ReportStatus(RequestInfo request, HttpReply reply, bool forceAuthen, ErrorCallback? onError)
+    /// <param name="neededToken">The token that a request which needed one carried; empty for any other.</param>
+    void ReportStatus(RequestInfo request, HttpReply reply, string neededToken, ErrorCallback? onError)
     {
         if (reply.Status == Unauthorized)
         {
             InvokeErrorCallback(request, Unauthorized, "Unauthorized", onError);
-            vykToken = "";
-            if (forceAuthen)
-                loginPacer.Refused(Time.Now);
-            Login();
+            // Only a request that needed the token tells of it; a refusal of any other is its caller's alone.
+            EndRefusedSession(neededToken);
             return;
         }
         string text = ServerMessage(reply) ?? reply.Error;
@@ -200,10 +203,13 @@ public abstract partial class VykClient
         LogError(text);
     }
 
-    void RequestRelogin(bool forceLogin)
+    /// <summary>The uploader found the token refused: the token stays in use until the relogin brings another.</summary>
+    void RequestRelogin(string token)
     {
-        if (forceLogin)
-            loginPacer.Refused(Time.Now);
+        // A token that a later login has replaced says nothing of the session.
+        if (token != vykToken)
+            return;
+        loginPacer.Refused(Time.Now);
         // A clock that was set back must not hold the login off until it has caught up.
         if ((Run.WallNow - loginTimestamp).Duration() <= ReloginSpacing)
             return;

@@ -200,4 +200,23 @@ public class RemoteConfigurationTests
         Assert.Equal(["gem 10 gift"], game.Events("earn_virtual_currency"));
         Assert.Equal(["10 gift"], game.Events("earn_gem"));
     }
+
+    [Fact]
+    public void The_test_devices_are_read_once_for_each_copy_served()
+    {
+        // The last copy fetched serves from the start; the new one, fetched late, becomes active within the run.
+        using var game = TestGame.OnMap();
+        Switched(game.AsTestDevice(), "\"fetchMilliseconds\": 9000").Kill();
+        game.Launch();
+        game.WaitUntil(() => game.Data.IsLoaded);
+        var listed = Catalogues.TestIds();
+        FirebaseServiceController.Instance.LogEarn("gem", 10, "gift");
+        Assert.Same(listed, Catalogues.TestIds());
+
+        game.Advance(6, step: 0.1f);
+        FirebaseServiceController.Instance.LogEarn("gem", 20, "gift");
+
+        Assert.NotSame(listed, Catalogues.TestIds());
+        Assert.Equal(["gem 10 gift"], game.Events("earn_virtual_currency"));
+    }
 }

@@ -9,6 +9,9 @@ public sealed partial class FirebaseServiceController
     // forget them.
     readonly Dictionary<string, string> setAside = [];
 
+    // Whether this device is on the list of test devices, for the list as it was last read.
+    (TestIdCollection List, bool IsListed)? testDevices;
+
     public string GetTaskData() => Catalogue(RemoteKeys.TaskData);
 
     public string GetDoubleBubbleConfig() => Catalogue(RemoteKeys.DoubleBubbleConfig);
@@ -28,7 +31,13 @@ public sealed partial class FirebaseServiceController
     /// <summary>The test devices. Unlike the catalogues, the remote list counts whatever the override flag says.</summary>
     public List<string> GetPlayTestIds() => Catalogues.TestIds().ids;
 
-    public bool IsTestDevice() => GetPlayTestIds().Contains(Run.Device.Id);
+    public bool IsTestDevice()
+    {
+        var list = Catalogues.TestIds();
+        if (testDevices?.List != list)
+            testDevices = (list, list.ids.Contains(Run.Device.Id));
+        return testDevices.Value.IsListed;
+    }
 
     /// <summary>
     /// The served text of a catalogue; none when the built-in copy serves: in test mode (but for the test devices), for

@@ -35,7 +35,21 @@ public static class Catalogues
     public static PlayerClassifyData PlayerClassify() =>
         Serve<PlayerClassifyData>(RemoteKeys.PlayerClassifyData, Rules.PlayerClassify);
 
-    public static TestIdCollection TestIds() => Serve<TestIdCollection>(RemoteKeys.TestIds, Rules.TestIds);
+    /// <summary>
+    /// The test devices. Every analytics call asks for them, and a served list may be long, so each copy served is read
+    /// once: the same list is given until another copy is served.
+    /// </summary>
+    public static TestIdCollection TestIds()
+    {
+        var last = Run.Current.Local<LastRead<TestIdCollection>>();
+        string? served = Served(RemoteKeys.TestIds);
+        if (last.Catalogue is not { } read || last.Copy != served)
+            (last.Copy, last.Catalogue) = (
+                served,
+                read = Read<TestIdCollection>(RemoteKeys.TestIds, served, Rules.TestIds)
+            );
+        return read;
+    }
 
     /// <summary>A text that ships with the game.</summary>
     public static T BuiltIn<T>(string name) => StateJson.Parse<T>(Run.Current.Assets.Text(name));
@@ -64,18 +78,25 @@ public static class Catalogues
     }
 
     static T Serve<T>(string name, Func<T, string?> wholeFault)
-        where T : class
+        where T : class => Read(name, Served(name), wholeFault);
+
+    /// <summary>The served text of a catalogue; none when the built-in copy serves.</summary>
+    static string? Served(string name)
     {
-        string? served;
         try
         {
-            served = Remote.GetServed(name);
+            return Remote.GetServed(name);
         }
         catch (Exception exception)
         {
             Log.Warning($"The served {name} cannot be read, so the built-in copy serves: {exception.Message}");
-            served = null;
+            return null;
         }
+    }
+
+    static T Read<T>(string name, string? served, Func<T, string?> wholeFault)
+        where T : class
+    {
         if (served is null)
             return BuiltIn<T>(name);
         if (Refusal(served, wholeFault, out T? catalogue) is not { } problem)
@@ -90,6 +111,14 @@ public static class Catalogues
     /// <summary>The rows that the start-up chain has read; before it has, the catalogue that it will read.</summary>
     static HashSet<string> ItemIdsInUse() =>
         [.. (DataController.Instance.ItemDataBases is { Count: > 0 } rows ? rows : Items()).Select(row => row.ID)];
+
+    /// <summary>A catalogue as it was last read, and the served text it was read from; none for the built-in copy.</summary>
+    sealed class LastRead<T>
+        where T : class
+    {
+        public string? Copy;
+        public T? Catalogue;
+    }
 
     /// <summary>The rules of each catalogue as a whole, once every entry in it is sound.</summary>
     public static class Rules
