@@ -64,12 +64,13 @@ public sealed class GiftCodeTests : IDisposable
         gems = wire.Start(_ => { }).Data.Gem;
         Redeem(Game, "WELCOME");
         wire.Kill();
+        // A login that takes a minute: asking before it would fail, and cost a wait after it.
         wire.SlowLogins();
         Game.Start();
-        Game.Advance(2);
+        Game.Advance(60, step: 0.25f);
         wire.LetLoginsThrough();
 
-        Game.WaitUntil(() => wire.Held > 0);
+        Game.WaitUntil(() => wire.Held > 0, seconds: 2);
         wire.Lose();
         int asked = wire.Sent.Count;
         Game.Advance(1);
@@ -171,10 +172,10 @@ public sealed class GiftCodeTests : IDisposable
                 (1, Act.Kill),
                 (1, Act.Start)
             ),
-            Gen.OneOf("WELCOME", Harbour, Unknown),
+            Gen.Frequency((3, "WELCOME"), (1, Harbour), (1, Unknown)),
             (act, code) => new Step(act, code)
         );
-        step.Array[1, 10].Sample(Play, iter: 24, threads: 2);
+        step.Array[1, 12].Sample(Play, iter: 200, threads: 2);
     }
 
     /// <summary>
@@ -274,8 +275,8 @@ public sealed class GiftCodeTests : IDisposable
     static int Gifts(IEnumerable<string> codes) => codes.Sum(code => code == Harbour ? HarbourGems : WelcomeGems);
 
     /// <summary>
-    /// Types the code into a fresh gift-code popup and taps Redeem, as a player would; nothing while the popup checks a
-    /// code, for it cannot be closed then.
+    /// Types the code into a fresh gift-code popup and taps Redeem, as a player would; a popup that is checking a code
+    /// cannot be closed, so the player waits until it gives up.
     /// </summary>
     static void Redeem(TestGame game, string code)
     {
@@ -283,8 +284,11 @@ public sealed class GiftCodeTests : IDisposable
         game.Advance(0.5);
         while (game.Sees("RewardPanel/Collect"))
             game.CollectReward();
-        if (game.Sees("GiftCodePanel/ProcessingState"))
-            return;
+        for (double waited = 0; game.Sees("GiftCodePanel/ProcessingState"); waited += 0.25)
+        {
+            Assert.True(waited <= APIController.RedeemPatienceSeconds, "the popup never gives up");
+            game.Frame(0.25f);
+        }
         if (game.Sees("GiftCodePanel"))
             game.TapThrough("GiftCodePanel/Close");
         if (!game.Sees("Settings/GiftCode"))
