@@ -69,6 +69,7 @@ public sealed class GiftCodeTests : IDisposable
         Game.Start();
         Game.Advance(60, step: 0.25f);
         wire.LetLoginsThrough();
+        Game.WaitUntil(() => VykCore.Instance.IsLoggedIn);
 
         Game.WaitUntil(() => wire.Held > 0, seconds: 2);
         wire.Lose();

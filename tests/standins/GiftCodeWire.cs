@@ -115,7 +115,6 @@ sealed class GiftCodeWire : IDisposable
         }
         first.Reply.Wait();
         first.Arrival.SetResult(arriving(first.Reply.Result));
-        Game.WaitInRealTime(() => first.Arrival.Task.IsCompleted);
         Game.Advance(0.1);
     }
 
@@ -164,10 +163,8 @@ sealed class GiftCodeWire : IDisposable
                 request.Dispose();
                 return Task.FromResult(HttpReply.None("No network"));
             }
-            var one = new Answer(
-                real.Send(request, timeout, maxBytes),
-                new(TaskCreationOptions.RunContinuationsAsynchronously)
-            );
+            // Let on the game's own thread, so that what awaits the answer is posted to it at once.
+            var one = new Answer(real.Send(request, timeout, maxBytes), new());
             lock (wire.gate)
             {
                 wire.sent.Add(Uri.UnescapeDataString(path[Path.Length..]));
