@@ -53,7 +53,8 @@ public sealed class GiftCodeTests : IDisposable
         wire.Let();
         Assert.True(Game.Sees("GiftCodePanel/FailState"));
 
-        Game.Relaunch();
+        Game.Quit();
+        wire.Start();
         Settle(wire);
         Assert.Equal(WelcomeGems, Gained);
     }
@@ -69,7 +70,7 @@ public sealed class GiftCodeTests : IDisposable
         Game.Start();
         Game.Advance(60, step: 0.25f);
         wire.LetLoginsThrough();
-        Game.WaitUntil(() => VykCore.Instance.IsLoggedIn);
+        wire.WaitForLogin();
 
         Game.WaitUntil(() => wire.Held > 0, seconds: 2);
         wire.Lose();
@@ -122,7 +123,8 @@ public sealed class GiftCodeTests : IDisposable
         wire.Let();
 
         Assert.Contains(Game.Texts("GiftCodeRedemption"), shown => shown.Contains(Unknown));
-        Game.Relaunch().Advance(10);
+        Game.Quit();
+        wire.Start().Advance(10);
         Assert.Equal((2, false), (wire.Sent.Count, Game.Sees("GiftCodeRedemption/InGameNotification")));
     }
 
@@ -249,7 +251,7 @@ public sealed class GiftCodeTests : IDisposable
                 wire.LetLoginsThrough();
                 slowLogin = false;
             }
-            game.WaitUntil(() => VykCore.Instance.IsLoggedIn);
+            wire.WaitForLogin();
         }
 
         HashSet<string> Spent() => [.. wire.Sent.Where(code => code != Unknown)];

@@ -77,9 +77,12 @@ sealed class GiftCodeWire : IDisposable
     public WiredGame Start(Action<GameData>? arrange = null)
     {
         Game.Start(arrange);
-        Game.WaitUntil(() => VykCore.Instance.IsLoggedIn);
+        WaitForLogin();
         return Game;
     }
+
+    /// <summary>Plays until the library has logged in, however busy the machine is.</summary>
+    public void WaitForLogin() => Assert.True(Game.WaitInRealTime(() => VykCore.Instance.IsLoggedIn), "no login");
 
     /// <summary>Holds every login until <see cref="LetLoginsThrough"/>.</summary>
     public void SlowLogins() => loginsWait ??= new(TaskCreationOptions.RunContinuationsAsynchronously);

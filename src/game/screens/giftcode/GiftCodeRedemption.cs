@@ -100,11 +100,11 @@ public sealed class GiftCodeRedemption(InGameNotification banner) : Singleton<Gi
         isAsking = true;
         try
         {
-            while (Read() is { Count: > 0 } notes)
+            while (Read().Count > 0)
             {
                 while (!IsReady())
                     await RealSeconds(ReadyPollSeconds);
-                foreach (var note in notes.Where(note => !IsOnWire(note)))
+                foreach (var note in Read().Where(note => !IsOnWire(note)))
                 {
                     Log.Info($"Asks again for the gift code \"{note.Code}\", which has not been answered");
                     Send(note);
