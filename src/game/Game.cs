@@ -78,7 +78,7 @@ public static class Game
             SaveTrouble.Build(),
             Holder(new FirebaseServiceController()),
             AccountTransactionController.Build(),
-            Holder(new GiftCodeRedemption()),
+            GiftCodeRedemption.Build(),
             Holder(new PushNotificationController())
         );
 

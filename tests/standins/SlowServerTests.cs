@@ -82,7 +82,7 @@ public sealed class SlowServerTests : IDisposable
         game.WaitsForWork = false;
         game.Tap("Redeem");
         game.Advance(ValidatorGiftCode.PatienceSeconds + 1, step: 0.25f);
-        Assert.Contains(AccountText.Of("timed_out").ToString(), game.Texts("GiftCodePanel/FailState"));
+        Assert.True(game.Sees("GiftCodePanel/PendingState"));
         Assert.True(game.WaitInRealTime(() => game.Data.Gem == gems + 20, seconds: 10));
         game.WaitsForWork = true;
         game.CollectReward();

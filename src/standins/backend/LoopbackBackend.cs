@@ -28,6 +28,12 @@ public enum BackendFault
 
     /// <summary>Logins work, but every token is answered 401.</summary>
     RefusesTokens,
+
+    /// <summary>
+    /// Gift codes are dealt with at once and answered a second after the game has stopped asking the player to wait,
+    /// a second before it gives up.
+    /// </summary>
+    SlowGiftCodes,
 }
 
 /// <summary>
@@ -137,10 +143,29 @@ public sealed partial class LoopbackBackend : IDisposable
             case BackendFault.Maintenance:
                 await Failure(VykClient.MaintenanceStatus, Words("maintenance")).ExecuteAsync(http);
                 break;
+            case BackendFault.SlowGiftCodes when http.Request.Path.StartsWithSegments("/api/giftcode"):
+                await AnswerLate(http, next, TimeSpan.FromSeconds(ValidatorGiftCode.PatienceSeconds + 1));
+                break;
             default:
                 await next(http);
                 break;
         }
+    }
+
+    /// <summary>Deals with the request at once, and sends the answer after a while.</summary>
+    async Task AnswerLate(HttpContext http, RequestDelegate next, TimeSpan delay)
+    {
+        var wire = http.Response.Body;
+        using var answer = new MemoryStream();
+        http.Response.Body = answer;
+        await next(http);
+        using var over = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping.Token);
+        await Task.Delay(delay, over.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        http.Response.Body = wire;
+        if (over.IsCancellationRequested)
+            return;
+        answer.Position = 0;
+        await answer.CopyToAsync(wire, over.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 
     /// <summary>Keeps the server from listening for the process's signals, which are the game's to handle.</summary>

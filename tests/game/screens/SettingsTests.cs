@@ -1,3 +1,5 @@
+using Vyk;
+
 namespace Quillonmoor.Tests;
 
 public sealed class SettingsTests : IDisposable
@@ -97,7 +99,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("not a pack")]
+    [InlineData("\"not a pack\"")]
     [InlineData("{}")]
     [InlineData("""{"Items":[null]}""")]
     [InlineData("""{"Items":[{"Key":"2000000","Value":"-5"}]}""")]
@@ -108,13 +110,20 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{"Items":[{"Key":"2000000","Value":"5"},{"Key":"2_1_1","Value":"20000"}]}""")]
     public void A_gift_that_is_no_valid_pack_or_more_than_was_meant_grants_nothing(string gift)
     {
-        int gems = Open().TapThrough("Settings/GiftCode").Data.Gem;
+        game.HasBackend = true;
+        string services = Directory.CreateDirectory(Path.Combine(game.DataDir, "services")).FullName;
+        File.WriteAllText(Path.Combine(services, "gift-codes.json"), $$"""{ "BROKEN": {{gift}} }""");
+        Open().WaitUntil(() => VykCore.Instance.IsLoggedIn);
+        int gems = game.TapThrough("Settings/GiftCode").Data.Gem;
 
-        game.Find<GiftCodePanel>().OnRedeemSuccess(gift);
+        game.Type("BROKEN");
+        game.Tap("Redeem");
+        game.WaitUntil(() => game.Sees("GiftCodePanel/FailState"));
 
         Assert.Contains(SettingsText.Of("gift_invalid").ToString(), game.Texts("GiftCodePanel/FailState"));
         Assert.Equal(gems, game.Relaunch().Data.Gem);
         Assert.Empty(game.State.ListItemInQueue);
+        Assert.False(game.Run.Prefs.Has(GiftCodeRedemption.KEY));
     }
 
     [Fact]

@@ -15,8 +15,12 @@ public sealed class SettingsPage : IGalleryPage
         Shot("settings-feedback", "RateUsPanel/Feedback");
         Shot("settings-gift", "FeedbackPanel/Close", "Settings/GiftCode");
         game.Type("WELCOME");
-        Shot("settings-gift-waiting", "Redeem");
-        game.Find<GiftCodePanel>().OnRedeemSuccess("");
+        var gift = game.Find<GiftCodePanel>();
+        game.Node("GiftCodePanel/Variants").Get<StateMachine>()!.Next();
+        Shot("settings-gift-waiting");
+        gift.OnRedeemUnanswered();
+        Shot("settings-gift-pending");
+        gift.OnRedeemFailed(SettingsText.Of("gift_invalid").ToString());
         Shot("settings-gift-failed");
 
         Shot("account-choice", "GiftCodePanel/Ok", "Settings/SaveProgress");

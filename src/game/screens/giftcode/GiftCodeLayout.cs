@@ -25,12 +25,21 @@ public static class GiftCodeLayout
                 Ui.Button(Text.Common("ok"), popup.OnClickClose).Named("Ok")
             )
             .Named("FailState");
-        popup.failMessage.Text = AccountText.Of("timed_out");
+        // No answer yet is no refusal: the code is not to be typed again, for its gift comes by itself if it went through.
+        popup.pendingState = Ui.Panel(
+                title,
+                popup.OnClickClose,
+                Ui.Icon("gift", 280).Bobbing(14),
+                Ui.Label(SettingsText.Of("gift_pending"), Theme.Heading).Within(Ui.ContentWidth),
+                Ui.Paragraph(SettingsText.Of("gift_pending_hint")),
+                Ui.Button(Text.Common("ok"), popup.OnClickClose).Named("Ok")
+            )
+            .Named("PendingState");
         var waiting = Ui.Waiting(
             "gift",
             SettingsText.Of("gift_checking"),
             APIController.RedeemPatienceSeconds,
-            popup.failState,
+            popup.pendingState,
             out var countdown
         );
 
@@ -40,7 +49,8 @@ public static class GiftCodeLayout
             0,
             entry,
             Ui.Panel(title, null, waiting).Named("ProcessingState").With(countdown),
-            popup.failState
+            popup.failState,
+            popup.pendingState
         );
         popup.stateMachine.ChangeState(entry);
         return Ui.Overlay(states).Named(nameof(GiftCodePanel)).With(popup);

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Quillonmoor.Screens;
 
 /// <summary>Takes a gift code to the backend, and presents the pack that comes back.</summary>
-public sealed class GiftCodePanel : Behaviour
+public sealed class GiftCodePanel : Behaviour, GiftCodeRedemption.IWaiter
 {
     const int ShortestCode = 4;
     const float CheckSeconds = 1;
@@ -11,6 +11,7 @@ public sealed class GiftCodePanel : Behaviour
 
     internal StateMachine stateMachine = null!;
     internal Node failState = null!;
+    internal Node pendingState = null!;
     internal Label failMessage = null!;
     internal Slab redeemBtn = null!;
     internal TextField inputField = null!;
@@ -23,44 +24,31 @@ public sealed class GiftCodePanel : Behaviour
     {
         if (Code.Length < ShortestCode || !redeemBtn.IsShown)
             return;
-        // First, because a failure may be reported at once.
+        // First, because an outcome may be told at once.
         stateMachine.Next();
-        if (GiftCodeRedemption.Begin(Code) is not { } redemption)
-        {
-            OnRedeemUnanswered(Text.Common("cannot_save").ToString());
-            return;
-        }
-        APIController.RedeemGiftCode(Code, OnRedeemSuccess, OnRedeemFailed, OnRedeemUnanswered, redemption);
+        GiftCodeRedemption.Instance.Redeem(Code, this);
     }
 
-    /// <summary>The code is spent by now, so its pack is presented even if the popup has gone.</summary>
-    public void OnRedeemSuccess(string packJson)
-    {
-        GiftCodeRedemption.End();
-        if (ReadPack(packJson) is not { } pack)
-        {
-            OnRedeemUnanswered(SettingsText.Of("gift_invalid").ToString());
-            return;
-        }
-        RewardPanelController.Spawn(pack, shouldClaimReward: true);
-        OnClickClose();
-    }
+    /// <summary>The gift is granted and presented, even if the popup has gone.</summary>
+    public void OnRedeemSuccess() => OnClickClose();
 
-    /// <summary>The server has refused the code, which it has not spent.</summary>
+    /// <summary>The server has refused the code, or sent a gift that cannot be opened.</summary>
     public void OnRedeemFailed(string message)
     {
-        GiftCodeRedemption.End();
-        OnRedeemUnanswered(message);
-    }
-
-    /// <summary>The server may yet have spent the code: the note stays, to be asked again at the next start.</summary>
-    public void OnRedeemUnanswered(string message)
-    {
-        if (IsDestroyed)
-            return;
         stateMachine.ChangeState(failState);
         failMessage.Text = message;
     }
+
+    /// <summary>The server may yet have spent the code; the gift comes by itself if it has.</summary>
+    public void OnRedeemUnanswered() => stateMachine.ChangeState(pendingState);
+
+    bool GiftCodeRedemption.IWaiter.IsGone => IsDestroyed;
+
+    void GiftCodeRedemption.IWaiter.Granted() => OnRedeemSuccess();
+
+    void GiftCodeRedemption.IWaiter.Refused(string message) => OnRedeemFailed(message);
+
+    void GiftCodeRedemption.IWaiter.Unanswered() => OnRedeemUnanswered();
 
     public void OnClickClose()
     {
