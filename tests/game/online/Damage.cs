@@ -67,7 +67,10 @@ public sealed record Damage(string Key, Hit[] Hits)
     public string Text() =>
         IsText ? Apply()?.ToJsonString() ?? "" : throw new InvalidOperationException($"{this} is no text.");
 
-    public bool IsText => !Hits.Any(hit => hit.Harm == Harm.NotText);
+    /// <summary>Whether it is still text: a later hit may take away the string that an earlier one made not text.</summary>
+    public bool IsText =>
+        !Hits.Any(hit => hit.Harm == Harm.NotText)
+        || Apply()?.ToJsonString().Contains(NotTextMark, StringComparison.Ordinal) != true;
 
     /// <summary>The bytes of a served JSON text that holds damaged catalogues.</summary>
     public static byte[] Served(string json) =>
