@@ -101,6 +101,13 @@ public partial class TestGame : Driver
         return this;
     }
 
+    /// <summary>As served, byte for byte, be it text or not.</summary>
+    public TestGame WithRemoteConfig(byte[] served)
+    {
+        AtomicFile.Write(Path.Combine(ServicesFolder, LocalRemoteConfig.FileName), served);
+        return this;
+    }
+
     /// <summary>Lists this device as a test device from the next launch on, in place of any other remote value.</summary>
     public TestGame AsTestDevice()
     {

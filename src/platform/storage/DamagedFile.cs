@@ -74,9 +74,12 @@ public static class DamagedFile
         return null;
     }
 
-    /// <summary>As <see cref="Read{T}(string, Func{byte[], T})"/>, for a file of UTF-8 text.</summary>
+    /// <summary>
+    /// As <see cref="Read{T}(string, Func{byte[], T})"/>, for a file of UTF-8 text. Bytes that are not UTF-8 make it a
+    /// damaged file: nothing the game writes holds them.
+    /// </summary>
     public static T? ReadText<T>(string path, Func<string, T?> parse)
-        where T : class => Read(path, bytes => parse(System.Text.Encoding.UTF8.GetString(bytes)));
+        where T : class => Read(path, bytes => parse(StrictUtf8.Decode(bytes)));
 
     // A run's own clock where there is one: the backend's threads may have none.
     static DateTime Now => Run.CurrentOrNull?.WallNow ?? TimeProvider.System.GetLocalNow().DateTime;

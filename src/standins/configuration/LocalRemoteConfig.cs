@@ -52,10 +52,11 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         await Latency("fetchMilliseconds");
         if (run.Settings.GetBool(Switches + "offline"))
             throw new IOException("The remote configuration cannot be reached.");
-        // The served file is the tester's, and nothing replaces it: a damaged one is a failed fetch.
+        // The served file is the tester's, and nothing replaces it: a damaged one is a failed fetch, and so is one
+        // that is not text at all, which read leniently would pass for a sound copy.
         string path = Path.Combine(run.ServicesDir, FileName);
         fetched =
-            Parse(AtomicFile.ReadText(path) ?? "{}")
+            Parse(File.Exists(path) ? StrictUtf8.Decode(File.ReadAllBytes(path)) : "{}")
             ?? throw new JsonException($"{Path.GetFileName(path)} must hold an object.");
         fetchedAt = run.Time.Real;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json.Nodes;
 using CsCheck;
 
@@ -15,6 +16,9 @@ public enum Harm
     LongList,
     OutOfRange,
     UnknownId,
+
+    /// <summary>Bytes that are not UTF-8, inside a string.</summary>
+    NotText,
 }
 
 /// <summary>One harm, done where the pick falls among all the values of a catalogue, at any depth.</summary>
@@ -26,6 +30,12 @@ public sealed record Damage(string Key, Hit[] Hits)
     static readonly string[] ExtraNames = ["Extra", "ID", "InstanceID", "Point", "Key", "Value", "Cost", "ids", ""];
     static readonly double[] Numbers = [-1, 0, int.MaxValue, int.MinValue, 1e12, 0.5, -1e-9, 1e308, 101, 57];
     static readonly string[] NumberTexts = ["-1", "0", "2147483647", "99999999999", "1e9", "NaN", "0.5", " 3", "101"];
+
+    /// <summary>A lone FF, an overlong NUL and a surrogate encoded on its own: no UTF-8 text holds any of them.</summary>
+    public static readonly byte[] NotTextBytes = [0xFF, 0xC0, 0x80, 0xED, 0xA0, 0x80];
+
+    /// <summary>Where the bytes that are not text go, in a string of the JSON until it is served.</summary>
+    const string NotTextMark = "~not-text~";
 
     public static readonly Gen<Hit> HitGen = Gen.Select(
         Gen.UInt,
@@ -53,7 +63,20 @@ public sealed record Damage(string Key, Hit[] Hits)
         return root;
     }
 
-    public string Text() => Apply()?.ToJsonString() ?? "";
+    /// <summary>As JSON, for a damage that leaves it text.</summary>
+    public string Text() =>
+        IsText ? Apply()?.ToJsonString() ?? "" : throw new InvalidOperationException($"{this} is no text.");
+
+    /// <summary>Whether it is still text: a later hit may take away the string that an earlier one made not text.</summary>
+    public bool IsText =>
+        !Hits.Any(hit => hit.Harm == Harm.NotText)
+        || Apply()?.ToJsonString().Contains(NotTextMark, StringComparison.Ordinal) != true;
+
+    /// <summary>The bytes of a served JSON text that holds damaged catalogues.</summary>
+    public static byte[] Served(string json) =>
+        json.Split(NotTextMark)
+            .Select(Encoding.UTF8.GetBytes)
+            .Aggregate((served, part) => [.. served, .. NotTextBytes, .. part]);
 
     public override string ToString() => $"{Key}: {string.Join(", ", Hits)}";
 
@@ -68,6 +91,8 @@ public sealed record Damage(string Key, Hit[] Hits)
             && slots.Where(slot => slot?.Parent is JsonArray).ToList() is { Count: > 0 } entries
         )
             slots = entries;
+        if (hit.Harm == Harm.NotText && slots.Where(IsString).ToList() is { Count: > 0 } strings)
+            slots = strings;
         var target = slots[(int)(hit.Pick % (uint)slots.Count)];
         var variant = hit.Variant;
         switch (hit.Harm)
@@ -110,6 +135,8 @@ public sealed record Damage(string Key, Hit[] Hits)
                         ? JsonValue.Create(NumberTexts[variant % NumberTexts.Length])
                         : JsonValue.Create(Numbers[variant % Numbers.Length])
                 );
+            case Harm.NotText:
+                return Replace(root, target, JsonValue.Create(NotTextMark + (IsString(target) ? (string?)target : "")));
             default:
                 string id = $"{900 + variant % 90}_{1 + variant / 90 % 9}_{1 + variant / 900 % 9}";
                 if (target is JsonObject row)
@@ -122,6 +149,8 @@ public sealed record Damage(string Key, Hit[] Hits)
                 return Replace(root, target, JsonValue.Create(id));
         }
     }
+
+    static bool IsString(JsonNode? node) => node is JsonValue value && value.TryGetValue(out string? _);
 
     static void Collect(JsonNode? node, List<JsonNode?> slots)
     {

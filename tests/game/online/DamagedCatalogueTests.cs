@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using CsCheck;
+using Quillonmoor.Standins;
 
 namespace Quillonmoor.Tests;
 
@@ -27,7 +29,10 @@ public class DamagedCatalogueTests
         game.Run.Logger.Logged += (_, message) => lines += message.StartsWith("The served ") ? 1 : 0;
         HashSet<(string, string)> refused = [];
 
-        Damage.Any.Sample(
+        // Bytes that are not text never reach the game as a text: the remote configuration refuses them whole, which
+        // the starts below see.
+        var textual = Damage.Any.Where(damage => damage.IsText);
+        textual.Sample(
             damage =>
             {
                 _ = game.Run;
@@ -66,9 +71,17 @@ public class DamagedCatalogueTests
             .Sample(
                 (damages, seed) =>
                 {
-                    var serving = damages.DistinctBy(one => one.Key).Select(one => (one.Key, one.Apply())).ToArray();
-                    using var game = new TestGame { Seed = seed }.WithRemoteConfig(ShippedCatalogues.Serving(serving));
+                    damages = [.. damages.DistinctBy(one => one.Key)];
+                    var serving = damages.Select(one => (one.Key, one.Apply())).ToArray();
+                    using var game = new TestGame { Seed = seed }.WithRemoteConfig(
+                        Damage.Served(ShippedCatalogues.Serving(serving))
+                    );
+                    bool isText = damages.All(one => one.IsText);
+                    if (!isText)
+                        game.ExpectError(FailedFetch);
                     game.Start();
+                    if (!isText)
+                        ServesBuiltInCopies(game);
                     ShippedCatalogues.PlayOnTheBoard(game);
                     game.Relaunch();
                     ShippedCatalogues.PlayOnTheBoard(game);
@@ -76,6 +89,60 @@ public class DamagedCatalogueTests
                 iter: Starts,
                 threads: 4
             );
+    }
+
+    const string FailedFetch = "cant fetch remote config";
+
+    [Theory]
+    [InlineData(RemoteKeys.TaskData, "0_1_1")]
+    [InlineData(RemoteKeys.DoubleBubbleConfig, "0_1_9")]
+    [InlineData(RemoteKeys.PlayerClassifyData, "Ad_Bubble")]
+    public void A_served_copy_that_is_not_text_is_a_failed_fetch_and_so_is_a_kept_copy_that_is_not(
+        string key,
+        string before
+    )
+    {
+        // Kept from an earlier fetch, dearer items show that a failed fetch leaves the active values serving.
+        string served = ShippedCatalogues.Serving(
+            (RemoteKeys.ItemData, RemoteConfigurationTests.DearerRow(new JsonArray())),
+            (key, ShippedCatalogues.Read(key))
+        );
+        using var game = new TestGame().WithRemoteConfig(served).Start();
+        var notText = NotText(served, before);
+        game.ExpectError(FailedFetch);
+
+        game.WithRemoteConfig(notText).Relaunch();
+        Assert.Contains(FailedFetch, game.Logged);
+        Assert.Equal(4711, game.Data.GetItemDataBase("2_1_1")!.Cost);
+        Assert.Equal(BuiltIn(key), Read(key).Written);
+
+        // The copy that the last good fetch left, damaged in the same way where it is kept, is no copy at all.
+        string kept = Path.Combine(game.DataDir, LocalRemoteConfig.ActiveFileName);
+        File.WriteAllBytes(kept, NotText(File.ReadAllText(kept), before));
+        game.Relaunch();
+        Assert.Single(game.Logged, line => line.StartsWith(LocalRemoteConfig.ActiveFileName + " is damaged"));
+        Assert.Equal(1, game.Data.GetItemDataBase("2_1_1")!.Cost);
+        Assert.Equal(BuiltIn(key), Read(key).Written);
+        ShippedCatalogues.PlayOnTheBoard(game);
+
+        static byte[] NotText(string json, string before)
+        {
+            int at = json.IndexOf($"\"{before}\"", StringComparison.Ordinal) + 1;
+            return
+            [
+                .. Encoding.UTF8.GetBytes(json[..at]),
+                .. Damage.NotTextBytes,
+                .. Encoding.UTF8.GetBytes(json[at..]),
+            ];
+        }
+    }
+
+    /// <summary>After a fetch that failed on a new player's first start, every catalogue is the built-in copy.</summary>
+    static void ServesBuiltInCopies(TestGame game)
+    {
+        Assert.Contains(FailedFetch, game.Logged);
+        _ = game.Run;
+        Assert.All(ShippedCatalogues.Keys, key => Assert.Equal(BuiltIn(key), Read(key).Written));
     }
 
     /// <summary>Whether the text is long enough to count; the test devices' list must be longer than an empty one.</summary>
@@ -137,6 +204,8 @@ public class DamagedCatalogueTests
     /// <summary>Whether the game's check lets the damaged catalogue serve, against the shipped items.</summary>
     static bool IsAccepted(Damage damage)
     {
+        if (!damage.IsText)
+            return false;
         string text = damage.Text();
         return IsServed(damage.Key, text)
             && damage.Key switch

@@ -86,8 +86,8 @@ public sealed class TopBarTests
         var label = game.Run.Persistent.Add(Ui.Label("", Theme.Body));
         double now = ToolHelper.ConvertToUnixTimeNow();
         List<string> ended = [];
-        Countdown.Until(label, now + 2, () => ended.Add("old"));
-        Countdown.Until(label, now + 30 * 3600, () => ended.Add("new"));
+        Countdown.Until(label, new(now, 2), () => ended.Add("old"));
+        Countdown.Until(label, new(now, 30 * 3600), () => ended.Add("new"));
         Assert.Equal("30:00:00", label.Plain);
 
         game.Advance(4, step: 0.25f);

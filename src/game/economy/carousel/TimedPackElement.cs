@@ -7,33 +7,32 @@ public abstract class TimedPackElement(string packId) : BoxElement
 
     public string packId { get; } = packId;
 
-    /// <summary>On the game clock.</summary>
-    protected abstract double End { get; }
+    protected abstract Lifespan Offer { get; }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        Countdown.Until(coundownText, End, () => coundownText.Parent!.Active = false);
+        Countdown.Until(coundownText, Offer, () => coundownText.Parent!.Active = false);
     }
 }
 
 public sealed class ComboPackElement() : TimedPackElement(ComboIconController.PackId)
 {
-    protected override double End => ComboIconController.OfferEnd;
+    protected override Lifespan Offer => ComboIconController.OfferLifespan;
 
     public override bool IsPackAvailable() => ComboIconController.IsPackUnlocked() && ComboIconController.IsPackAlive();
 }
 
 public sealed class EnergyPackElement(string packId) : TimedPackElement(packId)
 {
-    protected override double End => EnergyIconController.OfferEnd(packId);
+    protected override Lifespan Offer => EnergyIconController.OfferLifespan(packId);
 
     public override bool IsPackAvailable() => EnergyIconController.Offers(packId);
 }
 
 public sealed class WeeklyPackElement(string packId) : TimedPackElement(packId)
 {
-    protected override double End => WeeklyIconController.OfferEnd(packId);
+    protected override Lifespan Offer => WeeklyIconController.OfferLifespan(packId);
 
     public override bool IsPackAvailable() => WeeklyIconController.Offers(packId);
 }

@@ -6,14 +6,15 @@ public sealed class ComboIconController : OfferIcon
     public const string PackId = "com.tovrane.quillonmoor.combo299";
     public const string OPEN_TIMESTAMP = "combo_open_timestamp";
 
-    public static double OfferEnd => IAPPackHelper.EndOf(PackId, InstantStamp.Get(OPEN_TIMESTAMP));
+    public static Lifespan OfferLifespan => IAPPackHelper.LifespanOf(PackId, InstantStamp.Get(OPEN_TIMESTAMP));
 
     protected override bool IsOnOffer => IsPackUnlocked() && IsPackAlive();
-    protected override double End => OfferEnd;
+    protected override Lifespan Offer => OfferLifespan;
 
     public static bool IsPackUnlocked() => HasUnlockLevel;
 
-    public static bool IsPackAlive() => !InstantStamp.IsToday(PackId) && OfferEnd > ToolHelper.ConvertToUnixTimeNow();
+    public static bool IsPackAlive() =>
+        !InstantStamp.IsToday(PackId) && OfferLifespan.End > ToolHelper.ConvertToUnixTimeNow();
 
     /// <summary>Starts the offer afresh, however lately its pack was taken.</summary>
     public static void Open()

@@ -8,7 +8,7 @@ public sealed class EnergyIconController : OfferIcon
     public static readonly string[] packIds = ["com.tovrane.quillonmoor.energy1", "com.tovrane.quillonmoor.energy2"];
 
     protected override bool IsOnOffer => IsPackUnlocked() && IsPackAlive() && IsPackAvailable();
-    protected override double End => OfferEnd(packIds[0]);
+    protected override Lifespan Offer => OfferLifespan(packIds[0]);
 
     static DayOfWeek Today => Run.WallNow.DayOfWeek;
     static string TodaysPack => packIds[GetPackIndex()];
@@ -18,7 +18,7 @@ public sealed class EnergyIconController : OfferIcon
     public static int GetPackIndex() => Today == DayOfWeek.Sunday ? 1 : 0;
 
     /// <summary>Saturday's lifetime serves for both days.</summary>
-    public static bool IsPackAlive() => OfferEnd(packIds[0]) > ToolHelper.ConvertToUnixTimeNow();
+    public static bool IsPackAlive() => OfferLifespan(packIds[0]).End > ToolHelper.ConvertToUnixTimeNow();
 
     public static bool IsPackAvailable() => !InstantStamp.IsToday(TodaysPack);
 
@@ -30,7 +30,8 @@ public sealed class EnergyIconController : OfferIcon
     /// <summary>Whether a pack can be taken now.</summary>
     public static bool Offers(string packId) => IsPackUnlocked() && IsPackAlive() && IsPackAvailable(packId);
 
-    public static double OfferEnd(string packId) => IAPPackHelper.EndOf(packId, InstantStamp.Get(OPEN_TIMESTAMP));
+    public static Lifespan OfferLifespan(string packId) =>
+        IAPPackHelper.LifespanOf(packId, InstantStamp.Get(OPEN_TIMESTAMP));
 
     /// <summary>Starts today's offer.</summary>
     public static void Open()

@@ -11,8 +11,8 @@ public abstract class OfferIcon : Behaviour, IMessageHandle
 
     protected abstract bool IsOnOffer { get; }
 
-    /// <summary>When the countdown ends, on the game clock.</summary>
-    protected abstract double End { get; }
+    /// <summary>What the countdown counts down.</summary>
+    protected abstract Lifespan Offer { get; }
     protected virtual int Priority => 20;
 
     Label coundownText => ((EdgeIcon)Node).Caption;
@@ -35,6 +35,6 @@ public abstract class OfferIcon : Behaviour, IMessageHandle
     {
         Node.Active = IsOnOffer;
         if (Node.Active)
-            Countdown.Until(coundownText, End, OnCountdownEnd);
+            Countdown.Until(coundownText, Offer, OnCountdownEnd);
     }
 }

@@ -12,13 +12,17 @@ public sealed class PackCountDown(Label coundownText, Node countDownRoot) : Beha
     protected override void OnEnable()
     {
         string packId = Node.GetInChildren<TakeButton>()?.packId ?? PackController.DefaultPackId;
-        int packLifeTime = IAPPackHelper.Require(packId).packLifeTime;
-        double now = ToolHelper.ConvertToUnixTimeNow();
         double opened = OpenedKey is null ? IAPPackHelper.OpenedAt(packId) : InstantStamp.Get(OpenedKey);
-        double left = opened + packLifeTime - now;
-        if (shouldResetPackCountdown && packLifeTime > 0)
-            left = left % packLifeTime is var rest and > 0 ? rest : left % packLifeTime + packLifeTime;
+        var offer = IAPPackHelper.LifespanOf(packId, opened);
+        if (shouldResetPackCountdown && offer.Seconds > 0)
+        {
+            // The one of an unbroken row of lifespans from the opening that holds now.
+            double now = ToolHelper.ConvertToUnixTimeNow();
+            double rest = (offer.End - now) % offer.Seconds;
+            double left = rest > 0 ? rest : rest + offer.Seconds;
+            offer = offer with { Start = now + left - offer.Seconds };
+        }
         countDownRoot.Active = true;
-        Countdown.Until(coundownText, now + left, () => countDownRoot.Active = false);
+        Countdown.Until(coundownText, offer, () => countDownRoot.Active = false);
     }
 }

@@ -14,10 +14,10 @@ public sealed class StarterPackIcon : OfferIcon
     const int PayingTier = 3;
     const float OpenDelaySeconds = 1;
 
-    protected override bool IsOnOffer => IsStarterPackActive() && End > Now;
+    protected override bool IsOnOffer => IsStarterPackActive() && Offer.End > Now;
     protected override int Priority => 10;
 
-    protected override double End => IAPPackHelper.EndOf(ActivePackId, IAPPackHelper.OpenedAt(ActivePackId));
+    protected override Lifespan Offer => IAPPackHelper.LifespanOf(ActivePackId, IAPPackHelper.OpenedAt(ActivePackId));
 
     static string ActivePackId => packIds[GetActivePack()];
     static double Now => ToolHelper.ConvertToUnixTimeNow();
@@ -30,10 +30,10 @@ public sealed class StarterPackIcon : OfferIcon
 
     public static int GetActivePack()
     {
-        double firstEnd = IAPPackHelper.EndOf(packIds[0], IAPPackHelper.OpenedAt(packIds[0]));
+        double firstEnd = IAPPackHelper.LifespanOf(packIds[0], IAPPackHelper.OpenedAt(packIds[0])).End;
         if (Now <= firstEnd)
             return 0;
-        return Now <= IAPPackHelper.EndOf(packIds[1], firstEnd) ? 1 : 2;
+        return Now <= IAPPackHelper.LifespanOf(packIds[1], firstEnd).End ? 1 : 2;
     }
 
     public override void OnClick()
@@ -66,7 +66,7 @@ public sealed class StarterPackIcon : OfferIcon
         foreach (string packId in packIds)
         {
             InstantStamp.Set(IAPPackHelper.GetTimeStampKey(packId), start);
-            start = IAPPackHelper.EndOf(packId, start);
+            start = IAPPackHelper.LifespanOf(packId, start).End;
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class WeeklyIconController : OfferIcon
     ];
 
     protected override bool IsOnOffer => packIds.Any(Offers);
-    protected override double End => OfferEnd(packIds[0]);
+    protected override Lifespan Offer => OfferLifespan(packIds[0]);
 
     /// <summary>Last Sunday's 00:00, on the game clock.</summary>
     static double WeekStart => DayStamp.Midnight - (int)Run.WallNow.DayOfWeek * DayStamp.SecondsPerDay;
@@ -26,7 +26,8 @@ public sealed class WeeklyIconController : OfferIcon
     public static bool Offers(string packId) => IsPackUnlocked() && IsPackAvailable(packId);
 
     /// <summary>A pack's lifetime counts from Monday.</summary>
-    public static double OfferEnd(string packId) => IAPPackHelper.EndOf(packId, WeekStart + DayStamp.SecondsPerDay);
+    public static Lifespan OfferLifespan(string packId) =>
+        IAPPackHelper.LifespanOf(packId, WeekStart + DayStamp.SecondsPerDay);
 
     public override void OnClick()
     {

@@ -12,7 +12,7 @@ public sealed class WeeklyPackCollectionPanel : Behaviour
     protected override void OnCreate() =>
         Countdown.Until(
             coundownText,
-            WeeklyIconController.OfferEnd(WeeklyIconController.packIds[0]),
+            WeeklyIconController.OfferLifespan(WeeklyIconController.packIds[0]),
             () => coundownText.Parent!.Active = false
         );
 }

@@ -21,8 +21,8 @@ public static class IAPPackHelper
             ? InstantStamp.Get(GetTimeStampKey(packId))
             : ToolHelper.ConvertToUnixTimeNow();
 
-    /// <summary>When an offer of a pack ends that opened at an instant.</summary>
-    public static double EndOf(string packId, double opened) => opened + Require(packId).packLifeTime;
+    /// <summary>An offer of a pack that opened at an instant, for the pack's lifetime.</summary>
+    public static Lifespan LifespanOf(string packId, double opened) => new(opened, Require(packId).packLifeTime);
 
     sealed class Table
     {

@@ -9,7 +9,7 @@ public sealed class BoosterRegion(Label countDownLabel) : Behaviour
         CountToMidnight();
     }
 
-    void CountToMidnight() => Countdown.Until(countDownLabel, DayStamp.NextMidnight, StartNewDay);
+    void CountToMidnight() => Countdown.Until(countDownLabel, DayStamp.ThisDay, StartNewDay);
 
     void StartNewDay()
     {

@@ -70,6 +70,6 @@ public sealed class DailyOfferElement(string adsName, string itemId, bool isAdsR
             countDownText.Text = ShopText.Of("later");
         }
         else
-            Countdown.Until(countDownText, DayStamp.NextMidnight);
+            Countdown.Until(countDownText, DayStamp.ThisDay);
     }
 }

@@ -8,6 +8,7 @@ public sealed class Countdown : Behaviour
     double nextTick;
 
     /// <summary>Starts at once, in place of any countdown that the label had.</summary>
+    /// <param name="secondsLeft">Of a wait that keeps within its period, as <see cref="Utils.SecondsLeft"/> does.</param>
     /// <param name="onEnd">Runs once, in the first frame that finds no time left.</param>
     public static void Start(Label label, Func<double> secondsLeft, Action? onEnd = null)
     {
@@ -16,9 +17,9 @@ public sealed class Countdown : Behaviour
         countdown.Write(secondsLeft());
     }
 
-    /// <summary>Counts down to an instant of the game clock.</summary>
-    public static void Until(Label label, double instant, Action? onEnd = null) =>
-        Start(label, () => instant - ToolHelper.ConvertToUnixTimeNow(), onEnd);
+    /// <summary>Counts down to the end of a lifespan, and never shows more than the whole of it.</summary>
+    public static void Until(Label label, Lifespan lifespan, Action? onEnd = null) =>
+        Start(label, () => lifespan.SecondsLeft(ToolHelper.ConvertToUnixTimeNow()), onEnd);
 
     public static void Stop(Label label) => label.Get<Countdown>()?.secondsLeft = null;
 

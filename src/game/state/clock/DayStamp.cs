@@ -12,6 +12,9 @@ public static class DayStamp
 
     public static double NextMidnight => Midnight + SecondsPerDay;
 
+    /// <summary>Today, from midnight to midnight.</summary>
+    public static Lifespan ThisDay => new(Midnight, SecondsPerDay);
+
     /// <summary>Until the next midnight.</summary>
     public static double SecondsLeft => NextMidnight - ToolHelper.ConvertToUnixTimeNow();
 
