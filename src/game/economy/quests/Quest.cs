@@ -56,7 +56,12 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
     public void LoadFromJson()
     {
         if (
-            DamagedFile.ReadText(FilePath, json => (QuestProgress?)StateJson.Parse<QuestProgress>(json)) is { } progress
+            DamagedFile.ReadText(
+                Run.Current.Disk,
+                FilePath,
+                json => (QuestProgress?)StateJson.Parse<QuestProgress>(json)
+            ) is
+            { } progress
         )
             (isActivated, isClaimed, count) = progress;
     }
