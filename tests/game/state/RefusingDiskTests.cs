@@ -17,6 +17,48 @@ public sealed class RefusingDiskTests
         Assert.Equal(PlayedOn(refusing: false, reload), PlayedOn(refusing: true, reload));
     }
 
+    [Fact]
+    public void The_player_is_told_when_each_spell_of_failed_saving_begins_and_reminded_while_it_lasts()
+    {
+        using var game = TestGame.OnMap();
+        game.ExpectError("Could not save");
+        bool full = true;
+        game.DiskFault = _ => full ? new IOException(Full) : null;
+
+        game.Data.SaveData(postData: false);
+        var first = Watch(game, 150);
+        full = false;
+        var between = Watch(game, 20);
+        full = true;
+        game.Data.SaveData(postData: false);
+        var second = Watch(game, 30);
+
+        // When the banner came in, in whole seconds of each spell, and how long it stayed.
+        Assert.Equal([3, 63, 123], first.Select(shown => (int)shown.At));
+        Assert.Empty(between);
+        Assert.Equal([3], second.Select(shown => (int)shown.At));
+        Assert.All(first.Concat(second), shown => Assert.True(shown.For >= SaveTrouble.ShownSeconds, $"{shown}"));
+    }
+
+    /// <summary>Each showing of the banner while the game plays on.</summary>
+    static List<(double At, double For)> Watch(TestGame game, double seconds)
+    {
+        List<(double At, double For)> shown = [];
+        double start = game.Run.Time.Real;
+        for (bool was = false; game.Run.Time.Real - start < seconds; )
+        {
+            game.Advance(0.1, step: 0.1f);
+            bool showing = game.Sees("SaveTrouble/InGameNotification");
+            double now = game.Run.Time.Real - start;
+            if (showing && !was)
+                shown.Add((now, 0));
+            if (showing)
+                shown[^1] = (shown[^1].At, now - shown[^1].At);
+            was = showing;
+        }
+        return shown;
+    }
+
     /// <summary>The gem card of the relax corner bought, then the account changed: the balances and queue after.</summary>
     static string PlayedOn(bool refusing, string reload)
     {
