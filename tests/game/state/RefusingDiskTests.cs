@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Quillonmoor.Tests;
 
 /// <summary>
@@ -57,6 +59,108 @@ public sealed class RefusingDiskTests
             was = showing;
         }
         return shown;
+    }
+
+    /// <summary>What the player does, or what the world does to the game.</summary>
+    public enum Act
+    {
+        /// <summary>The disk stops taking writes.</summary>
+        Refuse,
+
+        /// <summary>It takes them again, and the game plays on a little.</summary>
+        Recover,
+
+        /// <summary>A booster from the shop, for gems.</summary>
+        Buy,
+
+        /// <summary>Signs in to one of the sample accounts, or signs out when signed in.</summary>
+        Account,
+        Quit,
+        Kill,
+    }
+
+    const string Booster = "27_4_3";
+
+    static readonly string[] Accounts = ["Marlow", "Odessa", "Pim"];
+
+    [Fact]
+    public void Whatever_the_disk_does_the_player_owns_what_they_did_until_a_death_on_a_refusing_disk_takes_it()
+    {
+        Gen.Select(Gen.Enum<Act>(), Gen.Int[0, 2])
+            .Array[1, 9]
+            .Sample(
+                Play,
+                iter: 60,
+                threads: 4,
+                print: acts => string.Join(", ", acts.Select(act => $"{act.Item1} {act.Item2}"))
+            );
+    }
+
+    /// <summary>What the player must own: the gems and the boosters in the queue.</summary>
+    record struct Owned(int Gems, int Boosters);
+
+    static void Play((Act Act, int Account)[] acts)
+    {
+        using var game = TestGame.OnMap(state =>
+        {
+            TestGame.SetLevel(state, 4);
+            state.collectibles.Find(balance => balance.id == CollectibleId.Gem)!.amount = 5000;
+        });
+        game.ExpectError("Could not save");
+        bool refusing = false;
+        game.DiskFault = _ => refusing ? new IOException(Full) : null;
+        // What the player holds, what the disk has of it, and the accounts that have had their gift.
+        var owned = new Owned(5000, 0);
+        var landed = owned;
+        bool signedIn = false;
+        HashSet<int> gifted = [];
+        foreach (var (act, account) in acts)
+        {
+            switch (act)
+            {
+                case Act.Refuse:
+                    refusing = true;
+                    break;
+                case Act.Recover:
+                    refusing = false;
+                    game.Advance(1.5);
+                    break;
+                case Act.Buy:
+                    game.OpenShop();
+                    int price = int.Parse(game.Texts($"Shop/{Booster}/GemButton").Single());
+                    game.TapInShop($"{Booster}/GemButton");
+                    game.Advance(0.5);
+                    game.CloseShop();
+                    owned = new(owned.Gems - price, owned.Boosters + 1);
+                    break;
+                case Act.Account when signedIn:
+                    game.SignOut();
+                    signedIn = false;
+                    break;
+                case Act.Account:
+                    game.SignIn(account: Accounts[account]);
+                    if (gifted.Add(account))
+                        owned = owned with { Gems = owned.Gems + LoginPanelController.NewAccountGems };
+                    signedIn = true;
+                    break;
+                case Act.Quit:
+                    game.Quit();
+                    if (refusing)
+                        owned = landed;
+                    game.Start();
+                    break;
+                case Act.Kill:
+                    game.Kill();
+                    owned = landed;
+                    game.Start();
+                    break;
+            }
+            if (!refusing)
+                landed = owned;
+            var state = game.State;
+            Assert.Equal(owned, new Owned(game.Data.Gem, state.ListItemInQueue.Count(item => item.ID == Booster)));
+            Assert.Equal(signedIn, game.IsSignedIn);
+        }
     }
 
     /// <summary>The gem card of the relax corner bought, then the account changed: the balances and queue after.</summary>
