@@ -65,18 +65,18 @@ public static class DamagedFile
     static T? Read<T>(string path, Func<byte[]?> load, Func<byte[], T?> parse)
         where T : class
     {
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
-            if (load() is not { } loaded)
-                return null;
-            bytes = loaded;
+            bytes = load();
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
             Log.Warning($"Could not read {Path.GetFileName(path)}: {exception.Message}");
             return null;
         }
+        if (bytes is null)
+            return null;
         string problem;
         try
         {

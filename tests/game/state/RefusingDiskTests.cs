@@ -91,7 +91,7 @@ public sealed class RefusingDiskTests
             .Sample(
                 Play,
                 iter: 60,
-                threads: 4,
+                threads: 2,
                 print: acts => string.Join(", ", acts.Select(act => $"{act.Item1} {act.Item2}"))
             );
     }

@@ -15,7 +15,7 @@ public sealed class SaveFile(Run run, string path, string key)
 
     public string Path => path;
 
-    /// <summary>Whether there is a save, on disk or still held by it.</summary>
+    /// <summary>Whether there is a save, on disk or still held by the disk.</summary>
     public bool Exists => run.Disk.Exists(path);
 
     public bool LastWriteFailed => holdsDamagedSave || file.LastWriteFailed;
