@@ -74,19 +74,28 @@ public sealed class DiskTests
         game.Frame();
         // A later change of one file alone must not land without the earlier one.
         game.Run.Disk.Write(Path.Combine(game.DataDir, names[0]), "newer", waits: true);
+        game.Run.Disk.Write(Path.Combine(game.DataDir, "fresh.json"), "fresh", waits: false);
         game.Advance(Disk.TroubleSeconds);
 
         Assert.All(names, name => Assert.Equal("old", File.ReadAllText(Path.Combine(game.DataDir, name))));
         Assert.True(game.Run.Disk.IsUnwritten(Path.Combine(game.DataDir, names[2])));
+        // Whoever reads meanwhile reads what the disk holds, and a file that has never landed is there.
+        Assert.Equal(["newer", "new", "new", "fresh"], [.. names.Append("fresh.json").Select(Held)]);
         Assert.InRange(game.Run.Time.Real - game.Run.Disk.FailingSince!.Value, Disk.TroubleSeconds, 10);
 
         full = false;
         game.Advance(1.1);
 
         Assert.Equal(["newer", "new", "new"], names.Select(name => File.ReadAllText(Path.Combine(game.DataDir, name))));
+        Assert.Equal("fresh", File.ReadAllText(Path.Combine(game.DataDir, "fresh.json")));
         Assert.Null(game.Run.Disk.FailingSince);
         Assert.False(File.Exists(RedoJournal.PathIn(game.DataDir)));
         Assert.Single(game.Logged, line => line.StartsWith("Could not save"));
+
+        string Held(string name) =>
+            game.Run.Disk.Exists(Path.Combine(game.DataDir, name))
+                ? System.Text.Encoding.UTF8.GetString(game.Run.Disk.Read(Path.Combine(game.DataDir, name))!)
+                : "missing";
     }
 
     [Fact]

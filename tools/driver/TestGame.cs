@@ -15,7 +15,7 @@ public partial class TestGame : Driver
     public DataController Data => In(() => DataController.Instance);
     public GameData State => Data.GetGameData();
 
-    /// <summary>The state as it is on disk.</summary>
+    /// <summary>The state as it was last saved, whether or not the disk has taken it yet.</summary>
     public GameData Saved => SaveFile.Of(Run).Read();
     public string Scene => Run.Scenes.ActiveName;
 

@@ -45,20 +45,41 @@ public static class DamagedFile
     /// after it has been kept aside. The parser throws, or returns none, for content that it cannot use.
     /// </summary>
     public static T? Read<T>(string path, Func<byte[], T?> parse)
+        where T : class => Read(path, () => File.Exists(path) ? File.ReadAllBytes(path) : null, parse);
+
+    /// <summary>
+    /// As <see cref="Read{T}(string, Func{byte[], T})"/>, for a file that the game writes through the disk: its newest
+    /// contents, which the disk may still hold.
+    /// </summary>
+    public static T? Read<T>(Disk disk, string path, Func<byte[], T?> parse)
+        where T : class => Read(path, () => disk.Read(path), parse);
+
+    /// <summary>
+    /// As <see cref="Read{T}(string, Func{byte[], T})"/>, for a file of UTF-8 text. Bytes that are not UTF-8 make it a
+    /// damaged file: nothing the game writes holds them.
+    /// </summary>
+    public static T? ReadText<T>(string path, Func<string, T?> parse)
+        where T : class => Read(path, bytes => parse(StrictUtf8.Decode(bytes)));
+
+    /// <summary>As <see cref="ReadText{T}(string, Func{string, T})"/>, for a file that the game writes through the disk.</summary>
+    public static T? ReadText<T>(Disk disk, string path, Func<string, T?> parse)
+        where T : class => Read(disk, path, bytes => parse(StrictUtf8.Decode(bytes)));
+
+    static T? Read<T>(string path, Func<byte[]?> load, Func<byte[], T?> parse)
         where T : class
     {
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
-            if (!File.Exists(path))
-                return null;
-            bytes = File.ReadAllBytes(path);
+            bytes = load();
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
             Log.Warning($"Could not read {Path.GetFileName(path)}: {exception.Message}");
             return null;
         }
+        if (bytes is null)
+            return null;
         string problem;
         try
         {
@@ -73,13 +94,6 @@ public static class DamagedFile
         KeepAside(path, problem);
         return null;
     }
-
-    /// <summary>
-    /// As <see cref="Read{T}(string, Func{byte[], T})"/>, for a file of UTF-8 text. Bytes that are not UTF-8 make it a
-    /// damaged file: nothing the game writes holds them.
-    /// </summary>
-    public static T? ReadText<T>(string path, Func<string, T?> parse)
-        where T : class => Read(path, bytes => parse(StrictUtf8.Decode(bytes)));
 
     // A run's own clock where there is one: the backend's threads may have none.
     static DateTime Now => Run.CurrentOrNull?.WallNow ?? TimeProvider.System.GetLocalNow().DateTime;

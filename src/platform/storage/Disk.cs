@@ -62,16 +62,31 @@ public sealed class Disk
             return unwritten.ContainsKey(Path.GetFullPath(path));
     }
 
+    /// <summary>
+    /// The file's newest contents: what the open change or a refused one holds for it, or else what is on disk; none
+    /// when it has none. So whoever reads it sees what the player did, whether or not the disk has taken it yet.
+    /// </summary>
+    /// <exception cref="IOException">The file is there, but cannot be read.</exception>
+    public byte[]? Read(string path)
+    {
+        string full = Inside(path);
+        return Held(full) ?? (File.Exists(full) ? File.ReadAllBytes(full) : null);
+    }
+
+    /// <summary>Whether the file has contents, held or on disk.</summary>
+    public bool Exists(string path)
+    {
+        string full = Inside(path);
+        return Held(full) is not null || File.Exists(full);
+    }
+
     public void Write(string path, string text, bool waits) => Write(path, Encoding.UTF8.GetBytes(text), waits);
 
     /// <summary>Adds the file's new contents to the open change, or writes them at once outside one.</summary>
     /// <param name="waits">The change is on disk before the frame ends; otherwise it lands in the background.</param>
     public void Write(string path, byte[] contents, bool waits)
     {
-        string full = Path.GetFullPath(path);
-        if (!full.StartsWith(dataDir + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-            throw new ArgumentException($"{path} is not in the data folder.", nameof(path));
-        staged[full] = contents;
+        staged[Inside(path)] = contents;
         stagedWaits |= waits;
         if (openChanges == 0)
             Commit();
@@ -119,6 +134,24 @@ public sealed class Disk
             if (unwritten.Count == 0)
                 return;
         Schedule([], waits: false);
+    }
+
+    string Inside(string path)
+    {
+        string full = Path.GetFullPath(path);
+        if (!full.StartsWith(dataDir + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new ArgumentException($"{path} is not in the data folder.", nameof(path));
+        return full;
+    }
+
+    /// <summary>What a change not yet on disk holds for the file, once the changes under way have landed or failed.</summary>
+    byte[]? Held(string full)
+    {
+        if (staged.TryGetValue(full, out var open))
+            return open;
+        Wait();
+        lock (gate)
+            return unwritten.GetValueOrDefault(full);
     }
 
     void Commit()

@@ -22,7 +22,9 @@ public sealed class Prefs
     {
         file = new(run, path);
         run.Disk.Committing += () => WriteIfChanged(soon: true);
-        foreach (var (key, value) in DamagedFile.ReadText(path, text => JsonNode.Parse(text) as JsonObject) ?? [])
+        foreach (
+            var (key, value) in DamagedFile.ReadText(run.Disk, path, text => JsonNode.Parse(text) as JsonObject) ?? []
+        )
             values[key] = value?.ToString() ?? "";
     }
 

@@ -9,6 +9,9 @@ public class SaveTests
 
     static string SavePath(TestGame game) => Path.Combine(game.DataDir, "data.dat");
 
+    /// <summary>The save as the disk has it, not as the game still holds it.</summary>
+    static GameData OnDisk(TestGame game) => GameData.FromJson(Scramble(File.ReadAllText(SavePath(game))));
+
     static string[] Damaged(TestGame game) => Directory.GetFiles(game.DataDir, "data.dat.damaged-*");
 
     static TestGame StartOn(string fileText)
@@ -111,7 +114,7 @@ public class SaveTests
 
         obstacle.Delete(recursive: true);
         File.Move(SavePath(game) + ".kept", SavePath(game));
-        Assert.Equal(before, game.Saved.collectibles[0].amount);
+        Assert.Equal(before, OnDisk(game).collectibles[0].amount);
         Assert.Equal(4321, game.Relaunch().Data.Gold);
     }
 

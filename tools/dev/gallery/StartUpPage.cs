@@ -25,7 +25,7 @@ public sealed class StartUpPage : IGalleryPage
         game.Advance(0.5);
         studio.Shot(game, "message");
 
-        // A disk that takes nothing more: the game keeps the change, and says so once.
+        // A disk that takes nothing more: the game keeps the change, and says so.
         game.GoTo(SceneNames.Decoration);
         game.ExpectError("Could not save");
         game.DiskFault = _ => new IOException("No space left on device");

@@ -55,9 +55,8 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
     /// <summary>Reads back the progress and nothing else. Without a readable file the quest stays as it is.</summary>
     public void LoadFromJson()
     {
-        if (
-            DamagedFile.ReadText(FilePath, json => (QuestProgress?)StateJson.Parse<QuestProgress>(json)) is { } progress
-        )
+        var stored = DamagedFile.ReadText(Run.Current.Disk, FilePath, StateJson.Parse<QuestProgress>);
+        if (stored is { } progress)
             (isActivated, isClaimed, count) = progress;
     }
 

@@ -100,7 +100,7 @@ public sealed partial class AdsController : Singleton<AdsController>
 
     bool ReadData()
     {
-        if (DamagedFile.Read(dataPath, AdsDataFile.Decode) is not { } stored)
+        if (DamagedFile.Read(Run.Disk, dataPath, AdsDataFile.Decode) is not { } stored)
             return false;
         adsDataCollection = stored;
         return true;

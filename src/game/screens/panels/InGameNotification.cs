@@ -22,7 +22,8 @@ public sealed class InGameNotification(Animator ani, Label txtNotification) : Be
         return banner.OnLayer(Layers.Toast).Hidden().With(ani, notification = new(ani, label));
     }
 
-    public void OnShow(Text text)
+    /// <param name="seconds">How long it stays in, for a text that takes longer to read than the usual line.</param>
+    public void OnShow(Text text, float seconds = ShownSeconds)
     {
         // The last text's timers must not take this one away early.
         StopRoutines();
@@ -30,7 +31,7 @@ public sealed class InGameNotification(Animator ani, Label txtNotification) : Be
         Node.Active = true;
         isClosing = false;
         ani.Play("NotiOn");
-        After(ShownSeconds, OnHide);
+        After(seconds, OnHide);
     }
 
     public void OnHide()

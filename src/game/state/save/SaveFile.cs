@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quillonmoor.State;
 
 /// <summary>The state on disk: its JSON text, scrambled with the save key, as UTF-8.</summary>
@@ -12,15 +14,17 @@ public sealed class SaveFile(Run run, string path, string key)
         new(run, System.IO.Path.Combine(run.DataDir, FileName), run.Settings.GetString("saveKey"));
 
     public string Path => path;
-    public bool Exists => File.Exists(path);
+
+    /// <summary>Whether there is a save, on disk or still held by the disk.</summary>
+    public bool Exists => run.Disk.Exists(path);
 
     public bool LastWriteFailed => holdsDamagedSave || file.LastWriteFailed;
 
-    /// <summary>Throws when the file cannot be read or holds no state.</summary>
+    /// <summary>The newest save, whether or not the disk has taken it. Throws when it cannot be read or holds no state.</summary>
     public GameData Read()
     {
-        file.Flush();
-        return GameData.FromJson(Utils.XOROperator(File.ReadAllText(path), key));
+        byte[] contents = run.Disk.Read(path) ?? throw new FileNotFoundException("There is no save.", path);
+        return GameData.FromJson(Utils.XOROperator(Encoding.UTF8.GetString(contents), key));
     }
 
     /// <summary>A failure is logged and leaves the previous save whole.</summary>
@@ -41,6 +45,7 @@ public sealed class SaveFile(Run run, string path, string key)
     public void MoveAside(string problem)
     {
         file.Flush();
-        holdsDamagedSave = Exists && !DamagedFile.KeepAside(path, problem);
+        // The file itself, which is what moves: a newer save still held by the disk is not damaged.
+        holdsDamagedSave = File.Exists(path) && !DamagedFile.KeepAside(path, problem);
     }
 }

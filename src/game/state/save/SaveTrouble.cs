@@ -1,12 +1,21 @@
 namespace Quillonmoor.State;
 
 /// <summary>
-/// Tells the player, once a run, when the game has not been able to save for a while: a full disk, or a data folder
-/// that no longer takes files. What they do meanwhile is kept, and lands as soon as a write gets through.
+/// Tells the player when the game has not been able to save for a while (a full disk, or a data folder that no longer
+/// takes files), at the start of each such spell and about once a minute while it lasts. What they do meanwhile is
+/// kept, and lands as soon as a write gets through.
 /// </summary>
 public sealed class SaveTrouble(InGameNotification banner) : Behaviour
 {
-    bool told;
+    /// <summary>Long enough to read the message through.</summary>
+    public const float ShownSeconds = 8;
+
+    public const double ReminderSeconds = 60;
+
+    // The start of the spell last told of, and when to tell of it again. A spell ends when a write gets through, so
+    // the next one starts at another time even if no frame saw the gap.
+    double toldSpell = double.NaN;
+    double nextReminder;
 
     /// <summary>The banner, which stays over every scene.</summary>
     public static Node Build()
@@ -17,9 +26,11 @@ public sealed class SaveTrouble(InGameNotification banner) : Behaviour
 
     protected override void OnFrame()
     {
-        if (told || Run.Disk.FailingSince is not { } since || Time.Real - since < Disk.TroubleSeconds)
+        if (Run.Disk.FailingSince is not { } since || Time.Real - since < Disk.TroubleSeconds)
             return;
-        told = true;
-        banner.OnShow(Text.Common("cannot_save"));
+        if (since == toldSpell && Time.Real < nextReminder)
+            return;
+        (toldSpell, nextReminder) = (since, Time.Real + ReminderSeconds);
+        banner.OnShow(Text.Common("cannot_save"), ShownSeconds);
     }
 }
