@@ -42,6 +42,28 @@ public sealed class RefusingDiskTests
         Assert.All(first.Concat(second), shown => Assert.True(shown.For >= SaveTrouble.ShownSeconds, $"{shown}"));
     }
 
+    [Fact]
+    public void The_banner_of_failed_saving_comes_in_and_goes_while_a_tutorial_holds_the_game_still()
+    {
+        using var game = TestGame.NewPlayer();
+        game.ExpectError("Could not save");
+        // Tessolde's words on the carton hold the game still until the player taps on.
+        game.FollowTutorials(line => line != "board_carton");
+        game.WaitUntil(() => game.Run.Time.Scale == 0);
+        game.DiskFault = _ => new IOException(Full);
+
+        game.Data.SaveData(postData: false);
+        game.Advance(Disk.TroubleSeconds + 1, step: 0.1f);
+
+        var banner = game.Node("SaveTrouble/InGameNotification");
+        Assert.True(
+            banner.IsShown && banner.CanvasBounds.Top >= game.Run.Root.CanvasBounds.Top,
+            $"The banner is at {banner.CanvasBounds}."
+        );
+        game.Advance(SaveTrouble.ShownSeconds + 1, step: 0.1f);
+        Assert.False(game.Sees("SaveTrouble/InGameNotification"));
+    }
+
     /// <summary>Each showing of the banner while the game plays on.</summary>
     static List<(double At, double For)> Watch(TestGame game, double seconds)
     {

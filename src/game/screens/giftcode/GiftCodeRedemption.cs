@@ -54,7 +54,7 @@ public sealed class GiftCodeRedemption(InGameNotification banner) : Singleton<Gi
     /// <summary>The banner, which stays over every scene.</summary>
     public static Node Build()
     {
-        var node = InGameNotification.Build(out var banner);
+        var node = InGameNotification.Build(out var banner, realTime: true);
         return Ui.Layer(nameof(GiftCodeRedemption), node).With(new GiftCodeRedemption(banner));
     }
 

@@ -17,6 +17,9 @@ public static class Layers
 
     /// <summary>What a tutorial lifts out of its dimmed screen.</summary>
     public const int TutorialFocus = 3100;
+
+    /// <summary>News of the world outside the game, which a tutorial's shade must not hide.</summary>
+    public const int Notice = 3500;
     public const int Blocker = 4000;
     public const int Curtain = 5000;
     public const int Boot = 6000;

@@ -1,7 +1,11 @@
 namespace Quillonmoor.Screens;
 
 /// <summary>A banner that slides in from the top and hides itself.</summary>
-public sealed class InGameNotification(Animator ani, Label txtNotification) : Behaviour
+/// <param name="realTime">
+/// Whether it keeps real time rather than game time, for news of the world outside the game, which must reach the
+/// player while a tutorial holds the game still.
+/// </param>
+public sealed class InGameNotification(Animator ani, Label txtNotification, bool realTime = false) : Behaviour
 {
     const float ShownSeconds = 2.5f;
     const float SlideSeconds = 0.3f;
@@ -10,16 +14,20 @@ public sealed class InGameNotification(Animator ani, Label txtNotification) : Be
     bool isClosing;
 
     /// <summary>The hidden banner, for a scene to add.</summary>
-    public static Node Build(out InGameNotification notification)
+    /// <param name="realTime">It slides and waits in real time, and shows over a tutorial's shade.</param>
+    public static Node Build(out InGameNotification notification, bool realTime = false)
     {
         var label = Ui.Paragraph("");
         var banner = Ui.Backed(Theme.Card, label).Named(nameof(InGameNotification)).Pin(Align.Top, y: Drop / 2);
-        var ani = new Animator();
+        var ani = new Animator { RealTime = realTime };
         ani.State("NotiOn", SlideSeconds).MoveY(banner, (0, -Drop), (1, 0, Ease.OutBack));
         ani.State("NotiOff", SlideSeconds)
             .MoveY(banner, (0, 0), (1, -Drop, Ease.InBack))
             .Fade(banner, (0.6f, 1), (1, 0));
-        return banner.OnLayer(Layers.Toast).Hidden().With(ani, notification = new(ani, label));
+        return banner
+            .OnLayer(realTime ? Layers.Notice : Layers.Toast)
+            .Hidden()
+            .With(ani, notification = new(ani, label, realTime));
     }
 
     /// <param name="seconds">How long it stays in, for a text that takes longer to read than the usual line.</param>
@@ -31,7 +39,7 @@ public sealed class InGameNotification(Animator ani, Label txtNotification) : Be
         Node.Active = true;
         isClosing = false;
         ani.Play("NotiOn");
-        After(seconds, OnHide);
+        Later(seconds, OnHide);
     }
 
     public void OnHide()
@@ -41,8 +49,16 @@ public sealed class InGameNotification(Animator ani, Label txtNotification) : Be
         StopRoutines();
         isClosing = true;
         ani.Play("NotiOff");
-        After(SlideSeconds, Disable);
+        Later(SlideSeconds, Disable);
     }
 
     public void Disable() => Node.Active = false;
+
+    void Later(double seconds, Action action)
+    {
+        if (realTime)
+            RealSeconds(seconds).OnCompleted(action);
+        else
+            After(seconds, action);
+    }
 }

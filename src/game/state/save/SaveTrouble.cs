@@ -20,7 +20,7 @@ public sealed class SaveTrouble(InGameNotification banner) : Behaviour
     /// <summary>The banner, which stays over every scene.</summary>
     public static Node Build()
     {
-        var node = InGameNotification.Build(out var banner);
+        var node = InGameNotification.Build(out var banner, realTime: true);
         return Ui.Layer(nameof(SaveTrouble), node).With(new SaveTrouble(banner));
     }
 
