@@ -14,10 +14,11 @@ public class DamagedCatalogueTests
     /// <summary>Whole starts, a new player's and a returning one's, each on one to three damaged catalogues.</summary>
     const int Starts = 40;
 
-    static readonly HashSet<string> ShippedItems =
-    [
-        .. StateJson.Parse<List<ItemDataBase>>(ShippedCatalogues.Text(RemoteKeys.ItemData)).Select(row => row.ID),
-    ];
+    static readonly List<ItemDataBase> ShippedRows = StateJson.Parse<List<ItemDataBase>>(
+        ShippedCatalogues.Text(RemoteKeys.ItemData)
+    );
+
+    static readonly HashSet<string> ShippedItems = [.. ShippedRows.Select(row => row.ID)];
 
     [Fact]
     public void A_damaged_catalogue_serves_whole_and_usable_or_is_set_aside_with_one_line_for_the_built_in_copy()
@@ -221,7 +222,7 @@ public class DamagedCatalogueTests
                 RemoteKeys.DoubleBubbleConfig => Accepts<DoubleBubbleConfig>(text, Catalogues.Rules.DoubleBubble),
                 RemoteKeys.FirstBoardData => Accepts<List<IngameItemData>>(
                     text,
-                    rows => Catalogues.Rules.FirstBoard(rows, ShippedItems)
+                    rows => Catalogues.Rules.FirstBoard(rows, ShippedRows)
                 ),
                 RemoteKeys.FirstDropsData => Accepts<List<InitItemIDs>>(
                     text,

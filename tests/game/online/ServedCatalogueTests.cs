@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Quillonmoor.Tests;
@@ -53,6 +54,42 @@ public class ServedCatalogueTests
         game.GoTo(SceneNames.Reset);
         Assert.Single(game.Logged, line => line.Contains($"served {key}"));
         ShippedCatalogues.PlayOnTheBoard(game);
+    }
+
+    /// <summary>
+    /// The shipped first board with cells changed, each as "X_Y:status", or "X_Y:-" for the item taken away. Its one
+    /// first move is the pair of free baskets at 3_2 and 3_3, which merge into a crate.
+    /// </summary>
+    [Theory]
+    // Without a basket of the pair, or with one sealed in a carton, nothing can be tapped or merged; the first is as a
+    // damaged catalogue once came.
+    [InlineData("3_2:-", false)]
+    [InlineData("3_3:3", false)]
+    // An item out of its carton merges into a webbed one of its kind; a crate out of its carton drops at a tap.
+    [InlineData("3_2:- 3_3:- 6_3:0", true)]
+    [InlineData("3_2:- 3_3:- 3_0:0", true)]
+    public void A_served_first_board_serves_only_when_it_gives_a_new_player_a_first_move(string changes, bool isServed)
+    {
+        var board = ShippedCatalogues.Read(RemoteKeys.FirstBoardData).AsArray();
+        foreach (var change in changes.Split(' '))
+        {
+            var (cell, status) = (new Point(change[..3]), change[4..]);
+            var item = board.Single(row => StateJson.Parse<Point>(row!["Point"]!.ToJsonString()) == cell)!;
+            if (status == "-")
+                board.Remove(item);
+            else
+                item["ITEM_STATUS"] = int.Parse(status, CultureInfo.InvariantCulture);
+        }
+        using var game = new TestGame().WithRemoteConfig(ShippedCatalogues.Serving((RemoteKeys.FirstBoardData, board)));
+
+        game.Start();
+        Assert.Equal(isServed ? 0 : 1, game.Logged.Count(line => line.StartsWith("The served First_Board_Data")));
+        var expected = isServed ? board.ToJsonString() : ShippedCatalogues.Text(RemoteKeys.FirstBoardData);
+        Assert.Equal(Cells(StateJson.Parse<List<IngameItemData>>(expected)), Cells(game.State.IIDOnBoard));
+        ShippedCatalogues.PlayOnTheBoard(game);
+
+        static IEnumerable<(int, string, ITEM_STATUS)> Cells(List<IngameItemData> items) =>
+            items.Select(item => (item.Point.ToArrayIndex(), item.ID, item.ITEM_STATUS)).Order();
     }
 
     [Fact]

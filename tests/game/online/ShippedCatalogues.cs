@@ -40,7 +40,7 @@ public static class ShippedCatalogues
 
     /// <summary>
     /// From wherever the start left the player, through any tutorial, onto the board: a tap on a source brings an item,
-    /// two equal items merge, and the player goes home to the restaurant.
+    /// an item merges into an equal one, free or webbed, and the player goes home to the restaurant.
     /// </summary>
     public static void PlayOnTheBoard(TestGame game)
     {
@@ -70,16 +70,20 @@ public static class ShippedCatalogues
             played = true;
         }
 
-        var views = game.BoardController.ItemControllers.FindAll(view => view.IsFree && view.CanMove());
+        // Dragged, an item must be free; resting, it may be webbed too.
+        var views = game.BoardController.ItemControllers;
         if (
             views
-                .SelectMany(view => views.Where(other => other != view && view.CanMerge(other.itemData.ID)))
+                .Where(view => view.IsFree && view.CanMove())
+                .SelectMany(
+                    view => views.Where(other => other != view && other.CanMerge(view.itemData.ID)),
+                    (dragged, resting) => (dragged, resting)
+                )
                 .FirstOrDefault() is
-            { } twin
+            ({ } first, { } resting)
         )
         {
-            var first = views.First(view => view != twin && view.CanMerge(twin.itemData.ID));
-            var (from, to, next) = (first.Point, twin.Point, first.itemDataBase.MergeID);
+            var (from, to, next) = (first.Point, resting.Point, first.itemDataBase.MergeID);
             game.Drag((from.X, from.Y), (to.X, to.Y));
             game.Advance(1);
             game.WaitForLanding();

@@ -21,7 +21,7 @@ public static class Catalogues
         Serve<DoubleBubbleConfig>(RemoteKeys.DoubleBubbleConfig, Rules.DoubleBubble);
 
     public static List<IngameItemData> FirstBoard() =>
-        Serve<List<IngameItemData>>(RemoteKeys.FirstBoardData, rows => Rules.FirstBoard(rows, ItemIdsInUse()));
+        Serve<List<IngameItemData>>(RemoteKeys.FirstBoardData, rows => Rules.FirstBoard(rows, ItemsInUse()));
 
     public static List<InitItemIDs> FirstDrops() =>
         Serve<List<InitItemIDs>>(RemoteKeys.FirstDropsData, rows => Rules.FirstDrops(rows, ItemIdsInUse()));
@@ -109,8 +109,10 @@ public static class Catalogues
         [.. BuiltIn<List<ItemDataBase>>(RemoteKeys.ItemData).Select(row => row.ID)];
 
     /// <summary>The rows that the start-up chain has read; before it has, the catalogue that it will read.</summary>
-    static HashSet<string> ItemIdsInUse() =>
-        [.. (DataController.Instance.ItemDataBases is { Count: > 0 } rows ? rows : Items()).Select(row => row.ID)];
+    static List<ItemDataBase> ItemsInUse() =>
+        DataController.Instance.ItemDataBases is { Count: > 0 } rows ? rows : Items();
+
+    static HashSet<string> ItemIdsInUse() => [.. ItemsInUse().Select(row => row.ID)];
 
     /// <summary>A catalogue as it was last read, and the served text it was read from; none for the built-in copy.</summary>
     sealed class LastRead<T>
@@ -166,18 +168,49 @@ public static class Catalogues
             return null;
         }
 
-        /// <summary>Items of the catalogue on cells of their own, each instance once.</summary>
-        public static string? FirstBoard(List<IngameItemData> rows, IReadOnlySet<string> items)
+        /// <summary>
+        /// Items of the catalogue on cells of their own, each instance once, that give a new player a first move: without
+        /// one, the board could only be bought out of.
+        /// </summary>
+        public static string? FirstBoard(List<IngameItemData> rows, IReadOnlyList<ItemDataBase> items)
         {
             if (rows.Count == 0)
                 return "it has no rows";
-            if (rows.FirstOrDefault(item => !items.Contains(item.ID)) is { } unknown)
+            // The game's lookup takes the first row of an id.
+            var rowOf = items.DistinctBy(row => row.ID).ToDictionary(row => row.ID);
+            if (rows.FirstOrDefault(item => !rowOf.ContainsKey(item.ID)) is { } unknown)
                 return $"{unknown.ID} is no item";
             if (rows.DistinctBy(item => item.Point).Count() < rows.Count)
                 return "two items share a cell";
             if (rows.DistinctBy(item => item.InstanceID).Count() < rows.Count)
                 return "two items share an InstanceID";
+            if (!HasFirstMove(rows, rowOf))
+                return "it offers nothing to merge or tap";
             return null;
+        }
+
+        /// <summary>
+        /// A free item that can be dragged onto a free or webbed one of its own id and level up, or a free source that
+        /// drops now or recharges, with a cell for the drop.
+        /// </summary>
+        static bool HasFirstMove(List<IngameItemData> rows, Dictionary<string, ItemDataBase> rowOf)
+        {
+            var free = rows.Where(item => item.ITEM_STATUS == ITEM_STATUS.NONE).ToList();
+            bool merges = free.Exists(item =>
+                !rowOf[item.ID].IsMaxLevel
+                && rows.Exists(other =>
+                    other != item
+                    && other.ID == item.ID
+                    && other.ITEM_STATUS is ITEM_STATUS.NONE or ITEM_STATUS.COBWEBBED
+                )
+            );
+            bool taps =
+                rows.Count < Point.Columns * Point.Rows
+                && free.Exists(item =>
+                    rowOf[item.ID] is { CanDropItem: true } row
+                    && (item.CurrentItemCandrop > 0 || row.StackRecharge > 0 && row.MaxItemCanDrop > 0)
+                );
+            return merges || taps;
         }
 
         public static string? FirstDrops(List<InitItemIDs> rows, IReadOnlySet<string> items) =>
