@@ -8,6 +8,7 @@ try
 }
 catch (LaunchException refusal)
 {
-    Console.Error.WriteLine($"Quillonmoor: {refusal.Message.ReplaceLineEndings(" ")}");
+    // Everything the game held is let go by now, so a player who leaves the message up keeps nothing from another start.
+    Refusal.Tell(refusal.Message.ReplaceLineEndings(" "));
     return 1;
 }
