@@ -9,6 +9,14 @@ public static class AtomicFile
     const string TemporaryEnding = ".tmp";
     const int NameLength = 12;
 
+    // What the name of a half-made file adds to that of the file it replaces.
+    static readonly int TemporaryLength = 1 + NameLength + TemporaryEnding.Length;
+
+    // The longest name of a file or a folder that the usual file systems take, in bytes of UTF-8, which are never
+    // fewer than the units of UTF-16 that others count; and the longest path that the system takes.
+    const int LongestName = 255;
+    const int LongestPath = 4095;
+
     // Another process may be writing beside the same file, so only a half-made file that long outlived any write is
     // taken for a crash's.
     static readonly TimeSpan AbandonedAfter = TimeSpan.FromMinutes(10);
@@ -34,6 +42,15 @@ public static class AtomicFile
             Delete(temporary);
             throw;
         }
+    }
+
+    /// <summary>Whether file systems take the path, and that of the half-made file that replacing it writes beside it.</summary>
+    public static bool CanName(string path)
+    {
+        string full = Path.GetFullPath(path);
+        return Encoding.UTF8.GetByteCount(full) + TemporaryLength <= LongestPath
+            && full.Split(Path.DirectorySeparatorChar).All(name => Encoding.UTF8.GetByteCount(name) <= LongestName)
+            && Encoding.UTF8.GetByteCount(Path.GetFileName(full)) + TemporaryLength <= LongestName;
     }
 
     /// <summary>As <see cref="Write(string, string)"/>, but a failure is logged and reported as false.</summary>
