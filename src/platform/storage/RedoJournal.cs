@@ -114,7 +114,7 @@ public static class RedoJournal
             }
             if (fault?.Invoke(path) is { } lost)
                 throw lost;
-            File.Delete(path);
+            AtomicFile.Remove(path);
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
