@@ -125,6 +125,24 @@ public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<Virtua
         AssertRefused($"{path} cannot be read", DataDir, display.Name);
     }
 
+    [Fact]
+    public void A_change_that_cannot_be_finished_is_refused_and_its_journal_kept()
+    {
+        // A file where the change needs a folder.
+        AtomicFile.Write(Path.Combine(DataDir, "quests"), "");
+        var change = new Dictionary<string, byte[]>
+        {
+            [Path.Combine(DataDir, "quests", "daily.quest")] = "{}"u8.ToArray(),
+            [Path.Combine(DataDir, "prefs.json")] = "{}"u8.ToArray(),
+        };
+        AtomicFile.Write(RedoJournal.PathIn(DataDir), RedoJournal.Encode(DataDir, change));
+        // The game has claimed the folder and opened its log by the time it finds the journal.
+        AtomicFile.Write(Path.Combine(DataDir, "lock"), "");
+        AtomicFile.Write(Path.Combine(DataDir, "game.log"), "");
+
+        AssertRefused("cannot be finished", DataDir, display.Name);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("inside")]
@@ -171,7 +189,7 @@ public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<Virtua
         if (displayName != "")
         {
             string? message = null;
-            game.WaitUntil(() => (message = display.WindowTitled("Quillonmoor")) is not null);
+            game.WaitUntil(() => (message = display.WindowTitled(Refusal.Title)) is not null);
             // Its words and its button are drawn on a plain ground.
             game.WaitUntil(() => display.CountColours(message!) > 2);
             display.Do($"windowfocus --sync {message} key Return");

@@ -5,6 +5,8 @@ namespace Quillonmoor.Desktop;
 /// <summary>How the player learns why the game did not start.</summary>
 public static unsafe class Refusal
 {
+    public const string Title = $"{GameWindow.Title} cannot start";
+
     // A message window is as wide as its longest line, and one line of a long reason would run off the screen.
     const int LineLength = 72;
 
@@ -16,7 +18,7 @@ public static unsafe class Refusal
     public static void Tell(string words)
     {
         Console.Error.WriteLine($"{GameWindow.Title}: {words}");
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Wrapped(words), null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(words), null);
     }
 
     static string Wrapped(string words)
