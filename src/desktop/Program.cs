@@ -8,7 +8,7 @@ try
 }
 catch (LaunchException refusal)
 {
-    // Everything the game held is let go by now, so a player who leaves the message up keeps nothing from another start.
+    // By now the game has let go of its folder and its window, so a message left open keeps no other start out.
     Refusal.Tell(refusal.Message.ReplaceLineEndings(" "));
     return 1;
 }

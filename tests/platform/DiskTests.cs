@@ -106,8 +106,8 @@ public sealed class DiskTests
     }
 
     /// <summary>
-    /// Journals that a torn write, a damaged disk or a hand leaves; in each, the second entry is the faulty one, so
-    /// that a start which wrote the first before it found the fault fails too.
+    /// Journals that a torn write, a damaged disk or a hand leaves. Where an entry is at fault it is the second, so that
+    /// a start which wrote the first before it found the fault fails too.
     /// </summary>
     public static TheoryData<string> Damages =>
         [

@@ -144,7 +144,7 @@ public static class AtomicFile
     /// <exception cref="IOException">The disk failed to take them.</exception>
     static void FlushFolder(string folder)
     {
-        // A folder cannot be opened for a flush on Windows, which writes what changes a folder in order.
+        // A folder cannot be opened for a flush on Windows, whose file system journals the changes to a folder in order.
         if (OperatingSystem.IsWindows())
             return;
         int handle = Posix.Open(folder, Posix.ReadOnly);

@@ -144,7 +144,9 @@ public static class RedoJournal
     static void CheckWritable(string dataDir, string path)
     {
         if (!AtomicFile.CanName(path))
-            throw new InvalidDataException($"a name is too long for a file: {Path.GetFileName(path)}");
+            throw new InvalidDataException(
+                $"a name is too long for a file system: {Path.GetRelativePath(dataDir, path)}"
+            );
         string folder = Followed(dataDir);
         string target = Followed(Path.GetDirectoryName(path)!);
         if (target != folder && !target.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
@@ -171,12 +173,13 @@ public static class RedoJournal
             string next = Path.Join(reached, step);
             var entry = new FileInfo(next);
             // What is not there yet is made where its folder leads.
-            if ((int)entry.Attributes == -1 || !entry.Attributes.HasFlag(FileAttributes.ReparsePoint))
+            bool isLink = (int)entry.Attributes != -1 && entry.Attributes.HasFlag(FileAttributes.ReparsePoint);
+            if (!isLink || entry.LinkTarget is not { } target)
             {
                 reached = next;
                 continue;
             }
-            if (++links > MostLinks || entry.LinkTarget is not { } target)
+            if (++links > MostLinks)
                 throw new InvalidDataException($"its folders lead round in a loop of links: {path}");
             if (Path.IsPathRooted(target))
                 reached = Path.GetPathRoot(target)!;
