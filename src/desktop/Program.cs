@@ -8,6 +8,7 @@ try
 }
 catch (LaunchException refusal)
 {
-    Console.Error.WriteLine($"Quillonmoor: {refusal.Message.ReplaceLineEndings(" ")}");
+    // By now the game has let go of its folder and its window, so a message left open keeps no other start out.
+    Refusal.Tell(refusal.Message.ReplaceLineEndings(" "));
     return 1;
 }

@@ -33,6 +33,48 @@ public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<Virtua
             LaunchOptions.Parse(options.Split(' '))
         );
 
+    /// <summary>Where the game is started from, and how it is told the data and services folders, "data" and "services" in the test's folder.</summary>
+    [Theory]
+    [InlineData("", "{0}/data/", "{0}/services/")]
+    [InlineData("", "data", "services")]
+    [InlineData("data", ".", "../services/.")]
+    [InlineData("", "nowhere/../data", "data/../services")]
+    [InlineData("", "through/data", "through/services")]
+    public void Any_spelling_of_the_folders_starts_saves_in_them_and_starts_again(
+        string from,
+        string dataDir,
+        string servicesDir
+    )
+    {
+        Directory.CreateSymbolicLink(Path.Combine(folder, "through"), folder);
+        Directory.CreateDirectory(Path.Combine(folder, from));
+        string device = "";
+        for (int start = 0; start < 2; start++)
+        {
+            using var game = new GameProcess(
+                string.Format(dataDir, folder),
+                display.Name,
+                ["--services-dir", string.Format(servicesDir, folder)],
+                workingDirectory: Path.Combine(folder, from)
+            );
+            game.WaitUntil(() => game.Log.Split("Entered scene Decoration").Length == start + 2);
+            game.Signal("TERM");
+
+            Assert.Equal((0, ""), game.WaitForExit());
+            Assert.DoesNotContain(" Error ", game.Log);
+            Assert.True(File.Exists(Path.Combine(DataDir, "data.dat")));
+            Assert.NotEmpty(Directory.GetFiles(Path.Combine(folder, "services"), "*.jsonl"));
+            // The second start found the first one's files as they were left.
+            string id = File.ReadAllText(Path.Combine(DataDir, "device-id"));
+            Assert.Equal(start == 0 ? id : device, id);
+            device = id;
+        }
+        Assert.Equal(
+            ["data", "services", "through"],
+            Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order()
+        );
+    }
+
     [Theory]
     [InlineData("--size 600x900 --size 700x900", "--size")]
     [InlineData("--size 600x900 --data-dir", "--data-dir")]
@@ -83,6 +125,24 @@ public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<Virtua
         AssertRefused($"{path} cannot be read", DataDir, display.Name);
     }
 
+    [Fact]
+    public void A_change_that_cannot_be_finished_is_refused_and_its_journal_kept()
+    {
+        // A file where the change needs a folder.
+        AtomicFile.Write(Path.Combine(DataDir, "quests"), "");
+        var change = new Dictionary<string, byte[]>
+        {
+            [Path.Combine(DataDir, "quests", "daily.quest")] = "{}"u8.ToArray(),
+            [Path.Combine(DataDir, "prefs.json")] = "{}"u8.ToArray(),
+        };
+        AtomicFile.Write(RedoJournal.PathIn(DataDir), RedoJournal.Encode(DataDir, change));
+        // The game has claimed the folder and opened its log by the time it finds the journal.
+        AtomicFile.Write(Path.Combine(DataDir, "lock"), "");
+        AtomicFile.Write(Path.Combine(DataDir, "game.log"), "");
+
+        AssertRefused("cannot be finished", DataDir, display.Name);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("inside")]
@@ -117,11 +177,23 @@ public sealed class BadInputTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.Throws<LaunchException>(() => DataFolder.Claim(DataDir));
     }
 
+    /// <summary>
+    /// The game names the reason on standard error and, where there is a display, in a message window that it waits
+    /// for the player to close; then it ends, having changed nothing.
+    /// </summary>
     void AssertRefused(string reason, string dataDir, string displayName, string[]? options = null)
     {
         var before = Snapshot();
         using var game = new GameProcess(dataDir, displayName, options);
 
+        if (displayName != "")
+        {
+            string? message = null;
+            game.WaitUntil(() => (message = display.WindowTitled(Refusal.Title)) is not null);
+            // Its words and its button are drawn on a plain ground.
+            game.WaitUntil(() => display.CountColours(message!) > 2);
+            display.Do($"windowfocus --sync {message} key Return");
+        }
         var (exitCode, errors) = game.WaitForExit();
 
         Assert.Equal(1, exitCode);

@@ -18,8 +18,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
             fixture.DataDir,
             display.Name,
             ["--size", "540x960"],
-            ("SDL_OPENGL_LIBRARY", glLibrary),
-            ("SDL_AUDIO_DRIVER", audioDriver)
+            [("SDL_OPENGL_LIBRARY", glLibrary), ("SDL_AUDIO_DRIVER", audioDriver)]
         );
         string window = GoToTheBoard(game, display, play);
         game.WaitUntil(() => display.CountColours(window) > 100);

@@ -114,39 +114,120 @@ public sealed class DiskTests
         Assert.Equal("new", File.ReadAllText(path));
     }
 
-    public static TheoryData<string> Damages => ["cut short", "a byte changed", "a file outside", "empty"];
+    /// <summary>
+    /// Journals that a torn write, a damaged disk or a hand leaves. Where an entry is at fault it is the second, so that
+    /// a start which wrote the first before it found the fault fails too.
+    /// </summary>
+    public static TheoryData<string> Damages =>
+        [
+            "cut short",
+            "a byte changed",
+            "empty",
+            "a name that climbs out",
+            "an absolute name",
+            "a folder linked outside",
+            "a NUL in a name",
+            "a name that is not text",
+            "a name too long for a file",
+            "longer than any change",
+        ];
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_journal_that_is_not_whole_is_kept_aside_and_changes_nothing(string damage)
+    public void A_journal_that_is_not_whole_or_not_the_games_is_kept_aside_and_changes_nothing(string damage)
     {
         using var game = Driver.Bare();
         string dataDir = game.DataDir;
-        string kept = Path.Combine(dataDir, "file0.json");
-        File.WriteAllText(kept, "old");
+        string outside = Directory.CreateTempSubdirectory("quillonmoor-outside-").FullName;
+        try
+        {
+            string kept = Path.Combine(dataDir, "file0.json");
+            File.WriteAllText(kept, "old");
+            Directory.CreateSymbolicLink(Path.Combine(dataDir, "link"), outside);
+            string second = damage switch
+            {
+                "a name that climbs out" => $"../{Path.GetFileName(outside)}/escaped.json",
+                "an absolute name" => Path.Combine(outside, "escaped.json"),
+                "a folder linked outside" => "link/escaped.json",
+                "a NUL in a name" => "file1\0.json",
+                "a name too long for a file" => new string('n', 250),
+                _ => "file1.json",
+            };
+            byte[] secondName = damage == "a name that is not text" ? [.. "file"u8, 0xff, .. ".json"u8] : Utf8(second);
+            byte[] journal = Journal((Utf8("file0.json"), Utf8("new")), (secondName, Utf8("new")));
+            journal = damage switch
+            {
+                "cut short" => journal[..^5],
+                "a byte changed" => [.. journal[..40], (byte)(journal[40] ^ 1), .. journal[41..]],
+                "empty" => [],
+                _ => journal,
+            };
+            game.Kill();
+            string path = RedoJournal.PathIn(dataDir);
+            using (var file = new FileStream(path, FileMode.Create))
+            {
+                file.Write(journal);
+                // Sparse, so that it takes no room.
+                if (damage == "longer than any change")
+                    file.SetLength(3L << 30);
+            }
+
+            game.Launch();
+
+            Assert.Equal("old", File.ReadAllText(kept));
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+            Assert.False(File.Exists(path));
+            Assert.Single(Directory.GetFiles(dataDir, RedoJournal.FileName + DamagedFile.Marker + "*"));
+            Assert.Equal(["file0.json"], Directory.GetFiles(dataDir, "file*").Select(Path.GetFileName));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_journal_is_finished_through_links_that_stay_inside_the_data_folder()
+    {
+        using var game = Driver.Bare();
+        string real = Path.Combine(game.DataDir, "real");
+        Directory.CreateDirectory(Path.Combine(real, "deeper"));
+        string dataDir = Path.Combine(game.DataDir, "through");
+        Directory.CreateSymbolicLink(dataDir, real);
+        Directory.CreateSymbolicLink(Path.Combine(real, "sub"), "deeper");
         var entries = new Dictionary<string, byte[]>
         {
-            [kept] = "new"u8.ToArray(),
-            [damage == "a file outside" ? Path.Combine(dataDir, "..", "escaped.json") : kept + "2"] = "new"u8.ToArray(),
+            [Path.Combine(dataDir, "a.json")] = Utf8("new"),
+            [Path.Combine(dataDir, "sub", "b.json")] = Utf8("new"),
         };
-        byte[] journal = RedoJournal.Encode(dataDir, entries);
-        journal = damage switch
-        {
-            "cut short" => journal[..^5],
-            "a byte changed" => [.. journal[..40], (byte)(journal[40] ^ 1), .. journal[41..]],
-            "empty" => [],
-            _ => journal,
-        };
-        game.Kill();
-        File.WriteAllBytes(RedoJournal.PathIn(dataDir), journal);
+        File.WriteAllBytes(RedoJournal.PathIn(dataDir), RedoJournal.Encode(dataDir, entries));
 
-        game.Launch();
+        RedoJournal.Recover(dataDir);
 
-        Assert.Equal("old", File.ReadAllText(kept));
-        Assert.False(File.Exists(Path.Combine(dataDir, "..", "escaped.json")));
+        Assert.Equal("new", File.ReadAllText(Path.Combine(real, "a.json")));
+        Assert.Equal("new", File.ReadAllText(Path.Combine(real, "deeper", "b.json")));
         Assert.False(File.Exists(RedoJournal.PathIn(dataDir)));
-        Assert.Single(Directory.GetFiles(dataDir, RedoJournal.FileName + DamagedFile.Marker + "*"));
     }
+
+    /// <summary>A journal as the game lays one out, built here byte by byte, so that it may hold what the game never writes.</summary>
+    static byte[] Journal(params (byte[] Name, byte[] Contents)[] entries)
+    {
+        var bytes = new List<byte>("quillonmoor redo 1\n"u8.ToArray());
+        foreach (var (name, contents) in entries)
+        {
+            bytes.AddRange(Length(name.Length));
+            bytes.AddRange(name);
+            bytes.AddRange(Length(contents.Length));
+            bytes.AddRange(contents);
+        }
+        bytes.AddRange(System.Security.Cryptography.SHA256.HashData([.. bytes]));
+        return [.. bytes];
+
+        static byte[] Length(int length) =>
+            [(byte)length, (byte)(length >> 8), (byte)(length >> 16), (byte)(length >> 24)];
+    }
+
+    static byte[] Utf8(string text) => System.Text.Encoding.UTF8.GetBytes(text);
 
     [Fact]
     public void A_log_line_that_the_disk_takes_only_a_part_of_leaves_nothing()

@@ -77,10 +77,14 @@ public sealed record LaunchOptions(string DataDir)
             Backend = given(BackendOption) is { } address ? ParseBackend(address) : null,
         };
 
+    /// <summary>
+    /// The folder as one full path without a separator at its end, however it was spelled, so that a file's path
+    /// begins with it: "/games/q/", "q", "./q" and "x/../q" are all the same folder.
+    /// </summary>
     static string? Folder(string option, string? path) =>
         path is null ? null
         : string.IsNullOrWhiteSpace(path) ? throw new LaunchException($"{option} needs a folder.")
-        : Path.GetFullPath(path);
+        : Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
 
     static SKSizeI ParseSize(string text)
     {

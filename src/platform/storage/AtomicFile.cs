@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -8,6 +9,14 @@ public static class AtomicFile
 {
     const string TemporaryEnding = ".tmp";
     const int NameLength = 12;
+
+    // What the name of a half-made file adds to that of the file it replaces.
+    static readonly int TemporaryLength = 1 + NameLength + TemporaryEnding.Length;
+
+    // The longest name of a file or a folder that the usual file systems take, in bytes of UTF-8, which are never
+    // fewer than the units of UTF-16 that others count; and the longest path that the system takes.
+    const int LongestName = 255;
+    const int LongestPath = 4095;
 
     // Another process may be writing beside the same file, so only a half-made file that long outlived any write is
     // taken for a crash's.
@@ -34,6 +43,23 @@ public static class AtomicFile
             Delete(temporary);
             throw;
         }
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>Deletes a file for good, in its turn with the writes that came before.</summary>
+    public static void Remove(string path)
+    {
+        File.Delete(path);
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>Whether file systems take the path, and that of the half-made file that replacing it writes beside it.</summary>
+    public static bool CanName(string path)
+    {
+        string full = Path.GetFullPath(path);
+        return Encoding.UTF8.GetByteCount(full) + TemporaryLength <= LongestPath
+            && full.Split(Path.DirectorySeparatorChar).All(name => Encoding.UTF8.GetByteCount(name) <= LongestName)
+            && Encoding.UTF8.GetByteCount(Path.GetFileName(full)) + TemporaryLength <= LongestName;
     }
 
     /// <summary>As <see cref="Write(string, string)"/>, but a failure is logged and reported as false.</summary>
@@ -110,6 +136,47 @@ public static class AtomicFile
         && unique[1..].All(char.IsAsciiHexDigitLower);
 
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Makes the renames and removals in a folder reach the disk. Until they do, a power cut may lose one, or keep a
+    /// later one without it: the journal's removal without the files that it replaced.
+    /// </summary>
+    /// <exception cref="IOException">The disk failed to take them.</exception>
+    static void FlushFolder(string folder)
+    {
+        // A folder cannot be opened for a flush on Windows, whose file system journals the changes to a folder in order.
+        if (OperatingSystem.IsWindows())
+            return;
+        int handle = Posix.Open(folder, Posix.ReadOnly);
+        if (handle < 0)
+            throw new IOException($"Could not open {folder} to flush it: {Marshal.GetLastPInvokeErrorMessage()}");
+        try
+        {
+            if (Posix.Fsync(handle) != 0 && Marshal.GetLastPInvokeError() != Posix.NotSupported)
+                throw new IOException($"Could not flush {folder}: {Marshal.GetLastPInvokeErrorMessage()}");
+        }
+        finally
+        {
+            Posix.Close(handle);
+        }
+    }
+
+    static class Posix
+    {
+        public const int ReadOnly = 0;
+
+        // EINVAL: the file system keeps no separate record of the folder to flush.
+        public const int NotSupported = 22;
+
+        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+        public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+        public static extern int Fsync(int handle);
+
+        [DllImport("libc", EntryPoint = "close")]
+        public static extern int Close(int handle);
+    }
 
     static void Delete(string path)
     {

@@ -206,7 +206,7 @@ public sealed class Disk
             if (throughJournal)
             {
                 Fault(journal);
-                File.Delete(journal);
+                AtomicFile.Remove(journal);
                 lock (gate)
                     journalLeft = false;
             }

@@ -43,6 +43,9 @@ public static class Scenarios
         },
         new("full board", Reach: 1.5) { Open = OpenFullBoard },
         new("full board, stalled", Reach: 1.5) { Open = OpenWithStalledBackend, Drive = ReportNowAndThen },
+        // Every frame makes a change of the save and the preferences, as a tap that grants something does, and waits
+        // for it to land through the journal.
+        new("full board, saving") { Open = OpenFullBoard, Drive = SaveInTheFrame },
         new("board drag", Reach: 1.5) { Open = OpenFullBoard, Drive = Scenario.Swinging(new(0, 100), new(400, 300)) },
         new("shop scrolling", Reach: 2) { Open = OpenShop, Drive = Scenario.Swinging(new(0, 0), new(0, 600)) },
     ];
@@ -62,6 +65,14 @@ public static class Scenarios
         if (frame % 60 == 0)
             APIController.TrackTaskStart("bench");
     }
+
+    static void SaveInTheFrame(TestGame game, int frame) =>
+        game.Run.Post(() =>
+        {
+            game.Run.Prefs.SetInt("bench", frame);
+            game.Run.Prefs.Save();
+            DataController.Instance.SaveData(postData: false);
+        });
 
     static void OpenShop(TestGame game)
     {

@@ -17,7 +17,8 @@ public sealed class GameProcess : IDisposable
         string dataDir,
         string display,
         string[]? options = null,
-        params (string Name, string Value)[] environment
+        (string Name, string Value)[]? environment = null,
+        string? workingDirectory = null
     )
     {
         var start = new ProcessStartInfo(
@@ -26,6 +27,7 @@ public sealed class GameProcess : IDisposable
         )
         {
             RedirectStandardError = true,
+            WorkingDirectory = workingDirectory ?? "",
             Environment =
             {
                 ["DISPLAY"] = display,
@@ -35,9 +37,9 @@ public sealed class GameProcess : IDisposable
                 ["SDL_AUDIO_DRIVER"] = "dummy",
             },
         };
-        foreach (var (name, value) in environment)
+        foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
-        logPath = Path.Combine(dataDir, "game.log");
+        logPath = Path.Combine(workingDirectory ?? "", dataDir, "game.log");
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }

@@ -69,7 +69,7 @@ public static class KillRound
             twin.DataDir,
             display.Name,
             ["--size", "360x640"],
-            ("SDL_OPENGL_LIBRARY", "none")
+            [("SDL_OPENGL_LIBRARY", "none")]
         );
         game.WaitUntil(() => game.Log.Contains("Drawing with"));
         if (moment == Moment.WhileStarting)

@@ -271,7 +271,7 @@ public static class RewardKill
     public const string Faulted = "rounds that faulted";
 
     static GameProcess Launch(string dataDir, VirtualDisplay display) =>
-        new(dataDir, display.Name, ["--size", "360x640"], ("SDL_OPENGL_LIBRARY", "none"));
+        new(dataDir, display.Name, ["--size", "360x640"], [("SDL_OPENGL_LIBRARY", "none")]);
 
     /// <summary>Starts the game again on what the kill left, and kills it at a write of its start.</summary>
     static void KillTheRestart(string dataDir, VirtualDisplay display, int write, Findings findings)

@@ -29,6 +29,20 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public string Do(string command) => Encoding.UTF8.GetString(OutputOf("xdotool", command)).Trim();
 
+    /// <summary>
+    /// The id of a window with this title, if one is up. Unlike xdotool's search, it also finds windows that name no
+    /// class, such as a message window.
+    /// </summary>
+    public string? WindowTitled(string title) =>
+        Encoding
+            .UTF8.GetString(OutputOf("xwininfo", "-root -tree"))
+            .Split('\n')
+            .Select(line => line.Trim().Split(' ', 2))
+            .FirstOrDefault(parts =>
+                parts is [_, var rest] && rest.StartsWith($"\"{title}\":", StringComparison.Ordinal)
+            )
+            ?[0];
+
     /// <summary>How many different colours a window shows now; one that nothing draws into has one or two.</summary>
     public int CountColours(string window) => MemoryMarshal.Cast<byte, int>(Grab(window)).ToArray().Distinct().Count();
 
