@@ -16,6 +16,9 @@ public sealed partial class DecorationItem : Behaviour, IMessageHandle
 
     /// <summary>The map's latest focus was on this piece, so the task that it offers is what the player came for.</summary>
     bool hasLatestFocus;
+
+    /// <summary>Seconds beyond the glide that the popups wait for a task's popup, in case it is slow to come.</summary>
+    const double TaskPatience = 1;
     int latestLook;
 
     DecorationItem(MapLayout.Piece place, CharacterAI character, CameraFurnitureFocus cameraFocus)
@@ -152,6 +155,10 @@ public sealed partial class DecorationItem : Behaviour, IMessageHandle
         else if (!keepsLook && change.Appears)
             character.OnDecorationCompleted(taskBubble, moveTime).Forget();
         activeSkin?.Expect(Run.Assets.FindSprite(Furniture.LookAddress(id, keepsLook ? SavedSkin : change.Skin)));
+        // The task that the player came for opens before any popup that was waiting, once the camera is there.
+        using var task = OffersTask()
+            ? PanelQueuedManager.Current?.Expect(moveTime + SettleSeconds + TaskPatience)
+            : null;
 
         await Seconds(moveTime + SettleSeconds);
         // A later request with a shorter glide may have overtaken this one.
@@ -161,13 +168,13 @@ public sealed partial class DecorationItem : Behaviour, IMessageHandle
             ChangeSkin(keepsLook ? SavedSkin : change.Skin, change.Appears).Forget();
 
         await Init(id);
-        if (
-            hasLatestFocus
-            && Decoration.GetTaskState(id) == DecorationTaskState.Completeable
-            && DataController.Instance.IsDoneTutorial(Tutorials.Renovation)
-        )
+        if (hasLatestFocus && OffersTask())
             OfferTask();
     }
+
+    bool OffersTask() =>
+        Decoration.GetTaskState(id) == DecorationTaskState.Completeable
+        && DataController.Instance.IsDoneTutorial(Tutorials.Renovation);
 
     void SetFocus(bool focused)
     {

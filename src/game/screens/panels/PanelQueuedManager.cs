@@ -12,6 +12,9 @@ public sealed class PanelQueuedManager : Singleton<PanelQueuedManager>
     readonly List<QueueablePanelData> queuedPanels = [];
     readonly StateMachine stateMachine = new();
 
+    // Popups on their way, each until it is queued or its time, in real seconds, runs out.
+    readonly List<Expected> expected = [];
+
     /// <summary>The popup now showing, if any.</summary>
     public Node? activePanel
     {
@@ -56,6 +59,17 @@ public sealed class PanelQueuedManager : Singleton<PanelQueuedManager>
         return true;
     }
 
+    /// <summary>
+    /// Keeps the waiting popups back for a popup that is on its way, such as the task that the map is gliding to, so
+    /// that it is the next to open. The hold ends when the popup is queued or dropped, and after some seconds at most.
+    /// </summary>
+    public IDisposable Expect(double seconds)
+    {
+        var coming = new Expected(this, Time.Real + seconds);
+        expected.Add(coming);
+        return coming;
+    }
+
     public void ShowAllQueuedPanel() => Poll().Forget();
 
     protected override void OnStart() => ShowAllQueuedPanel();
@@ -65,8 +79,10 @@ public sealed class PanelQueuedManager : Singleton<PanelQueuedManager>
         await Seconds(QuietSeconds);
         while (true)
         {
+            expected.RemoveAll(coming => coming.Until <= Time.Real);
             if (
                 activePanel is null
+                && expected.Count == 0
                 && Node.Children.FirstOrDefault(panel => !TutorialSequence.Delays(panel)) is { } next
             )
             {
@@ -78,5 +94,12 @@ public sealed class PanelQueuedManager : Singleton<PanelQueuedManager>
             }
             await RealSeconds(PollSeconds);
         }
+    }
+
+    sealed class Expected(PanelQueuedManager manager, double until) : IDisposable
+    {
+        public double Until => until;
+
+        public void Dispose() => manager.expected.Remove(this);
     }
 }

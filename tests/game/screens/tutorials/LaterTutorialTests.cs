@@ -264,6 +264,28 @@ public sealed class LaterTutorialTests
         Assert.True(game.CanTap(game.Node("Tasks")));
     }
 
+    [Fact]
+    public void The_task_list_lesson_lets_no_popup_that_waited_behind_it_in_before_the_task_under_its_hand()
+    {
+        using var game = new TestGame { OffersOpenThemselves = true }.Start(state =>
+        {
+            state.Tutorials.Remove(Tutorials.TaskList);
+            TestGame.SetLevel(state, 4);
+            TestGame.Renovate(state, piece => piece < Furniture.First + 1);
+            state.collectibles.Find(balance => balance.id == CollectibleId.Gold)!.amount = 200;
+        });
+        game.WaitUntil(() => game.Tutorial is not null);
+        game.FollowTutorials(line => line != "tasks_go");
+        game.FollowTutorials();
+
+        // The offers that opened themselves as the map came up waited behind the lesson, and wait for the task too.
+        game.WaitUntil(() => Popup.Open.Any(popup => popup.Node.Name != "TaskPanel"));
+        Assert.Equal(
+            nameof(DecorationDetailPanel),
+            Popup.Open.Select(popup => popup.Node.Name).First(name => name != "TaskPanel")
+        );
+    }
+
     /// <summary>
     /// Coins for two tasks from an order, and the card that takes the player to the next of them: the map focuses
     /// that task's piece and offers its popup, while the lesson starts on arrival.
